@@ -1,0 +1,7 @@
+namespace Quib.Engine;
+
+/// <summary>A run of a draw list's vertices that is drawn in one call.</summary>
+/// <param name="Page">The atlas page, or null when the run has only shapes of plain colour.</param>
+/// <param name="Start">The first vertex.</param>
+/// <param name="Count">Three for each triangle.</param>
+public readonly record struct DrawBatch(string? Page, int Start, int Count);

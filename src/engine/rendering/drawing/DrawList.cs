@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Quib.Engine;
+
+/// <summary>
+/// One frame's picture as triangles, back to front. All are drawn with one shader and one blend mode, so only a
+/// change of atlas page starts a new batch. <see cref="Shapes"/> adds sprites and rectangles to it.
+/// </summary>
+public sealed class DrawList
+{
+    static readonly Vector2 s_plainUv = new(-1);
+
+    readonly List<DrawVertex> m_vertices = [];
+    readonly List<DrawBatch> m_batches = [];
+    readonly ClipStack m_clips = new();
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>
+    /// The rectangle that fills the screen, in the space now drawn in: the camera's view for the world, then each
+    /// canvas's own rectangle.
+    /// </summary>
+    public Bounds View { get; set; } = new(Vector2.Zero, Vector2.One);
+
+    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(m_vertices);
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(m_batches);
+
+    public void Clear()
+    {
+        m_vertices.Clear();
+        m_batches.Clear();
+        m_clips.Clear();
+    }
+
+    /// <summary>Until <see cref="PopClip"/>, draws only inside a rectangle, and inside those pushed before.</summary>
+    public void PushClip(Bounds area, in Matrix3x2 matrix) => m_clips.Push(area, matrix);
+
+    public void PopClip() => m_clips.Pop();
+
+    /// <summary>Draws triangles, three indices each and of either winding. Without a sprite they are plain colour.</summary>
+    public void DrawMesh(
+        Sprite? sprite,
+        ReadOnlySpan<MeshVertex> vertices,
+        ReadOnlySpan<int> indices,
+        in Matrix3x2 matrix,
+        in Paint paint
+    )
+    {
+        if (paint.Tint.A <= 0)
+            return;
+
+        var start = m_vertices.Count;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var a = Placed(vertices[indices[i]], matrix);
+            var b = Placed(vertices[indices[i + 1]], matrix);
+            var c = Placed(vertices[indices[i + 2]], matrix);
+            if (View.Overlaps(new Bounds(a.Position, a.Position).Including(b.Position).Including(c.Position)))
+                AddPolygon(m_clips.IsEmpty ? [a, b, c] : m_clips.Cut(a, b, c), sprite, paint);
+        }
+
+        if (m_vertices.Count > start)
+            AddToBatch(sprite?.Page, start);
+    }
+
+    static MeshVertex Placed(in MeshVertex vertex, in Matrix3x2 matrix) =>
+        vertex with
+        {
+            Position = Vector2.Transform(vertex.Position, matrix),
+        };
+
+    void AddPolygon(ReadOnlySpan<MeshVertex> corners, Sprite? sprite, in Paint paint)
+    {
+        for (var i = 2; i < corners.Length; i++)
+        {
+            AddVertex(corners[0], sprite, paint);
+            AddVertex(corners[i - 1], sprite, paint);
+            AddVertex(corners[i], sprite, paint);
+        }
+    }
+
+    void AddVertex(in MeshVertex vertex, Sprite? sprite, in Paint paint) =>
+        m_vertices.Add(
+            new(
+                (vertex.Position - View.Min) / View.Size,
+                sprite?.ToPage(vertex.Uv) ?? s_plainUv,
+                new(vertex.Color * paint.Tint),
+                new(paint.Fill),
+                PackedColor.ToByte(paint.Grey),
+                paint.Additive ? byte.MaxValue : byte.MinValue
+            )
+        );
+
+    void AddToBatch(string? page, int start)
+    {
+        if (m_batches is [.., var last] && (page is null || last.Page is null || page == last.Page))
+            m_batches[^1] = new(page ?? last.Page, last.Start, m_vertices.Count - last.Start);
+        else
+            m_batches.Add(new(page, start, m_vertices.Count - start));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Quib.Engine;
+
+/// <summary>How a shape is coloured. A plain colour converts to a paint with that tint.</summary>
+/// <param name="Tint">Multiplies the picture.</param>
+public readonly record struct Paint(Color Tint)
+{
+    /// <summary>Covers the tinted picture within its silhouette, as a hit flash does; its opacity is the amount.</summary>
+    public Color Fill { get; init; }
+
+    /// <summary>How much of the colour is drained, from 0 to 1.</summary>
+    public float Grey { get; init; }
+
+    /// <summary>Adds light to what is behind instead of covering it.</summary>
+    public bool Additive { get; init; }
+
+    public static implicit operator Paint(Color tint) => new(tint);
+}
