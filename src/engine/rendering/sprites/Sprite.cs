@@ -23,6 +23,10 @@ public sealed class Sprite : Asset
     [Authored]
     public Vector2 Pivot { get; init; }
 
+    /// <summary>Where the pivot lies in the drawing, in world units from the drawing's origin.</summary>
+    [Authored]
+    public Vector2 Place { get; init; }
+
     /// <summary>The left and bottom margins that slicing does not stretch, in world units.</summary>
     [Authored]
     public Vector2 BorderMin { get; init; }
