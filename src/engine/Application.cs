@@ -1,0 +1,11 @@
+namespace Quib.Engine;
+
+/// <summary>What happens to the program as a whole.</summary>
+public static class Application
+{
+    /// <summary>True when the window loses the focus, false when it gets it back.</summary>
+    public static Signal<bool> PauseChanged => Stage.Current.PauseChanged;
+
+    /// <summary>Raised once, while every object still exists.</summary>
+    public static Signal Quitting => Stage.Current.Quitting;
+}

@@ -1,0 +1,75 @@
+namespace Quib.Engine;
+
+/// <summary>One running engine. It owns every system and opens no window; only one exists at a time.</summary>
+public sealed class Stage : IDisposable
+{
+    static Stage? s_current;
+
+    public Stage(StageOptions options)
+    {
+        if (s_current is not null)
+            throw new InvalidOperationException("Another stage is still running.");
+
+        s_current = this;
+        Log = options.Log;
+        Calendar = options.Calendar;
+        ScreenSize = options.ScreenSize;
+        GameplayDice = new(options.Seed);
+        CosmeticDice = new(~options.Seed);
+        Routines = new(Clock);
+        Scene = new(Clock);
+    }
+
+    public static Stage Current => s_current ?? throw new InvalidOperationException("No stage is running.");
+
+    /// <summary>In pixels. The host keeps it up to date.</summary>
+    public Vector2 ScreenSize { get; set; }
+
+    internal ILogSink Log { get; }
+    internal TimeProvider Calendar { get; }
+    internal Dice GameplayDice { get; }
+    internal Dice CosmeticDice { get; }
+    internal Clock Clock { get; } = new();
+    internal RoutineScheduler Routines { get; }
+    internal SceneGraph Scene { get; }
+    internal Signal<bool> PauseChanged { get; } = new();
+    internal Signal Quitting { get; } = new();
+
+    /// <summary>Advances everything by 1/60 s of real time.</summary>
+    public void RunFrame()
+    {
+        Clock.BeginFrame();
+        Scene.RunStarts();
+
+        while (Clock.TakeStep())
+        {
+            Scene.Run(Phase.Step);
+            Routines.Resume(ResumePoint.Step);
+        }
+
+        Scene.Run(Phase.Frame);
+        Routines.Resume(ResumePoint.Frame);
+
+        Scene.Run(Phase.Animate);
+        Scene.Run(Phase.Pose);
+
+        Scene.Run(Phase.LateFrame);
+
+        Routines.Resume(ResumePoint.EndOfFrame);
+        Scene.DestroyDoomed();
+    }
+
+    /// <summary>Tells the game that the player has turned away from it, or come back.</summary>
+    public void SetPaused(bool paused) => PauseChanged.Raise(paused);
+
+    /// <summary>Quits: tells the game so, then destroys every object.</summary>
+    public void Dispose()
+    {
+        if (s_current != this)
+            return;
+
+        Quitting.Raise();
+        Scene.DestroyAll();
+        s_current = null;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quib.Engine;
+
+/// <summary>All that a stage takes from the world outside.</summary>
+public sealed record StageOptions
+{
+    public required ILogSink Log { get; init; }
+
+    /// <summary>The date and time of day. Nothing in a frame is timed by it.</summary>
+    public required TimeProvider Calendar { get; init; }
+
+    public int Seed { get; init; }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+}

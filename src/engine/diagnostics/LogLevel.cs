@@ -1,0 +1,9 @@
+namespace Quib.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

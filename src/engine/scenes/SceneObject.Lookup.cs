@@ -1,0 +1,72 @@
+namespace Quib.Engine;
+
+public sealed partial class SceneObject
+{
+    /// <summary>This object and all below it, switched on or not, each before its children.</summary>
+    public IEnumerable<SceneObject> Tree => m_children.SelectMany(child => child.Tree).Prepend(this);
+
+    /// <summary>The object's first component of a type.</summary>
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in m_components)
+            if (component is T found)
+                return found;
+        return null;
+    }
+
+    /// <summary>The first component of a type, for callers that cannot do without one.</summary>
+    public T Require<T>()
+        where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    /// <summary>The first component of a type here or below.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        if (Get<T>() is { } own)
+            return own;
+
+        foreach (var child in m_children)
+            if ((child.Active || includeInactive) && child.GetInChildren<T>(includeInactive) is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>Every component of a type here and below.</summary>
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        List<T> found = [];
+        Gather(this);
+        return found;
+
+        void Gather(SceneObject item)
+        {
+            found.AddRange(item.m_components.OfType<T>());
+            foreach (var child in item.m_children)
+                if (child.Active || includeInactive)
+                    Gather(child);
+        }
+    }
+
+    /// <summary>The nearest component of a type here or above.</summary>
+    public T? GetInParents<T>()
+        where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>The object at a path of names such as "bar/fill"; ".." is the parent.</summary>
+    public SceneObject? Find(string path)
+    {
+        var item = this;
+        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+            item = name switch
+            {
+                "." => item,
+                ".." => item?.Parent,
+                _ => item?.m_children.Find(child => child.Name == name),
+            };
+        return item;
+    }
+
+    /// <summary>Whether this is the given object or lies below it.</summary>
+    public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+}

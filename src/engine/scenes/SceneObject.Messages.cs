@@ -1,0 +1,38 @@
+namespace Quib.Engine;
+
+public sealed partial class SceneObject
+{
+    /// <summary>Calls the method of this name on every component that has one and has been created.</summary>
+    /// <returns>Whether any component has it.</returns>
+    public bool Send(string message, object? argument = null)
+    {
+        var answered = false;
+        for (var i = 0; i < m_components.Count && !IsDestroyed; i++)
+        {
+            var component = m_components[i];
+            foreach (var receiver in component.Type.ReceiversOf(message))
+            {
+                if (!receiver.Takes(argument))
+                    continue;
+
+                answered = true;
+                if (component.IsCreated)
+                    receiver.Call(component, argument);
+                break;
+            }
+        }
+
+        return answered;
+    }
+
+    /// <summary>As <see cref="Send"/>, but it is an error when no component has the method.</summary>
+    public void SendRequired(string message, object? argument = null)
+    {
+        if (!Send(message, argument))
+            Log.Error($"{Path}: the message \"{message}\" has no receiver.");
+    }
+
+    /// <summary>Whether some component has a method that a message of this name could call.</summary>
+    public bool Answers(string message) =>
+        m_components.Exists(component => component.Type.ReceiversOf(message).Length > 0);
+}

@@ -1,0 +1,11 @@
+namespace Quib.Engine;
+
+enum WaitKind
+{
+    RealSeconds,
+    Seconds,
+    EndOfFrame,
+    Step,
+    Condition,
+    Nested,
+}

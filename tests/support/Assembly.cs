@@ -1,0 +1,2 @@
+// Only one stage runs at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,52 @@
+namespace Quib.Tests;
+
+/// <summary>Gives each test a fresh stage, and fails it for any logged error that it did not expect.</summary>
+public abstract class StageTest : IDisposable
+{
+    protected StageTest() => Stage = new(Options);
+
+    protected Stage Stage { get; private set; }
+    protected TestLog Logged { get; } = new();
+    protected TestCalendar Calendar { get; } = new();
+
+    protected virtual StageOptions Options => new() { Log = Logged, Calendar = Calendar };
+
+    public virtual void Dispose()
+    {
+        Stage.Dispose();
+        GC.SuppressFinalize(this);
+        Assert.True(Logged.UnclaimedErrors.Count == 0, string.Join('\n', Logged.UnclaimedErrors));
+    }
+
+    /// <summary>Quits the stage and begins another.</summary>
+    protected void Restart(StageOptions? options = null)
+    {
+        Stage.Dispose();
+        Stage = new(options ?? Options);
+    }
+
+    protected void RunFrames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            Stage.RunFrame();
+    }
+
+    /// <summary>Runs a span of real time.</summary>
+    protected void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / Time.Step));
+
+    /// <summary>Runs until a condition holds, and gives the number of frames that took.</summary>
+    protected int RunUntil(Func<bool> condition, float withinSeconds = 20)
+    {
+        var frames = 0;
+        for (; !condition(); frames++)
+        {
+            Assert.True(
+                frames * Time.Step < withinSeconds,
+                $"Still waiting after {withinSeconds} s. {string.Join('\n', Logged.UnclaimedErrors)}"
+            );
+            Stage.RunFrame();
+        }
+
+        return frames;
+    }
+}
