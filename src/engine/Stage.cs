@@ -32,6 +32,7 @@ public sealed class Stage : IDisposable
     internal Clock Clock { get; } = new();
     internal RoutineScheduler Routines { get; }
     internal SceneGraph Scene { get; }
+    internal TweenRunner Tweens { get; } = new();
     internal Signal<bool> PauseChanged { get; } = new();
     internal Signal Quitting { get; } = new();
 
@@ -50,6 +51,7 @@ public sealed class Stage : IDisposable
         Scene.Run(Phase.Frame);
         Routines.Resume(ResumePoint.Frame);
 
+        Tweens.Advance();
         Scene.Run(Phase.Animate);
         Scene.Run(Phase.Pose);
 

@@ -1,0 +1,17 @@
+namespace Quib.Engine;
+
+/// <summary>A swing that dies away. Even when killed it leaves its transform where it found it.</summary>
+sealed class ShakeTween(Transform transform, Vector2 strength, float seconds, int swings) : Tween(transform, seconds)
+{
+    Vector2 m_rest;
+
+    private protected override void Begin() => m_rest = transform.LocalPosition;
+
+    private protected override void Show(float progress, bool jump)
+    {
+        float share = Maths.Repeat(progress, 1);
+        transform.LocalPosition = m_rest + strength * float.SinPi(2 * swings * share) * (1 - share);
+    }
+
+    private protected override void Abandon() => transform.LocalPosition = m_rest;
+}

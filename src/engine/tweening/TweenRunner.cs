@@ -1,0 +1,39 @@
+namespace Quib.Engine;
+
+/// <summary>Plays a stage's tweens, oldest first.</summary>
+sealed class TweenRunner
+{
+    readonly List<Tween> m_tweens = [];
+
+    public void Add(Tween tween) => m_tweens.Add(tween);
+
+    public void Kill(TweenTarget target)
+    {
+        foreach (var tween in m_tweens)
+            if (tween.IsScheduled && tween.Target == target)
+                tween.Kill();
+    }
+
+    public void Advance()
+    {
+        // A tween made by a callback waits for the next frame, so a chain loses no time and cannot spin.
+        for (int i = 0, count = m_tweens.Count; i < count; i++)
+            if (m_tweens[i] is { IsScheduled: true, IsPlaying: true } tween)
+                Advance(tween);
+
+        m_tweens.RemoveAll(tween => !tween.IsScheduled);
+    }
+
+    static void Advance(Tween tween)
+    {
+        try
+        {
+            tween.Advance(tween.IsUnscaled ? Time.Step : Time.Delta);
+        }
+        catch (Exception exception)
+        {
+            tween.Kill();
+            Log.Error($"A tween of {tween.Target.Object.Path} failed: {exception}");
+        }
+    }
+}
