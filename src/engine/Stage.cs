@@ -33,6 +33,8 @@ public sealed class Stage : IDisposable
     internal RoutineScheduler Routines { get; }
     internal SceneGraph Scene { get; }
     internal TweenRunner Tweens { get; } = new();
+    internal CameraSystem Cameras { get; } = new();
+    internal WorldRenderer World { get; } = new();
     internal Signal<bool> PauseChanged { get; } = new();
     internal Signal Quitting { get; } = new();
 
@@ -56,9 +58,18 @@ public sealed class Stage : IDisposable
         Scene.Run(Phase.Pose);
 
         Scene.Run(Phase.LateFrame);
+        Cameras.Update();
+        World.NoticeVisibility();
 
         Routines.Resume(ResumePoint.EndOfFrame);
         Scene.DestroyDoomed();
+    }
+
+    /// <summary>Fills a list with the picture of the last frame.</summary>
+    public void Draw(DrawList list)
+    {
+        list.Clear();
+        World.Draw(list);
     }
 
     /// <summary>Tells the game that the player has turned away from it, or come back.</summary>

@@ -4,6 +4,7 @@ namespace Quib.Engine;
 public static class Shapes
 {
     static readonly Bounds s_whole = new(Vector2.Zero, Vector2.One);
+    static readonly int[] s_quad = [0, 1, 2, 0, 2, 3];
 
     extension(DrawList list)
     {
@@ -36,7 +37,7 @@ public static class Shapes
 
         /// <summary>Draws four corners, given in order around the shape.</summary>
         public void DrawQuad(Sprite? sprite, ReadOnlySpan<MeshVertex> corners, in Matrix3x2 matrix, in Paint paint) =>
-            list.DrawMesh(sprite, corners, [0, 1, 2, 0, 2, 3], matrix, paint);
+            list.DrawMesh(sprite, corners, s_quad, matrix, paint);
 
         /// <summary>
         /// Covers an area with a sprite whose borders keep their size, times <paramref name="borderScale"/>. They

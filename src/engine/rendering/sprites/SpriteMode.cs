@@ -1,0 +1,13 @@
+namespace Quib.Engine;
+
+/// <summary>How a sprite covers an area that is not its own size.</summary>
+public enum SpriteMode
+{
+    Stretched,
+
+    /// <summary>Only the middle stretches; the borders keep their size.</summary>
+    Sliced,
+
+    /// <summary>It repeats, and can scroll.</summary>
+    Tiled,
+}

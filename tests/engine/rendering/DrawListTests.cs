@@ -1,0 +1,72 @@
+namespace Quib.Tests;
+
+public sealed class DrawListTests
+{
+    static readonly Sprite s_tile = new() { Page = "a", Size = new(2, 2) };
+    static readonly Bounds s_screen = new(new(0, 0), new(10, 10));
+
+    readonly DrawList m_list = new() { View = s_screen };
+
+    [Fact]
+    public void Only_a_change_of_page_starts_a_batch()
+    {
+        m_list.DrawStretched(null, s_screen, Matrix3x2.Identity, Color.Black);
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+        m_list.PushClip(s_screen, Matrix3x2.Identity);
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, new(Color.White) { Additive = true, Grey = 1 });
+        m_list.PopClip();
+        m_list.DrawSprite(new() { Page = "off screen" }, Matrix3x2.CreateTranslation(20, 0), Color.White);
+        m_list.DrawSprite(new() { Page = "b" }, Matrix3x2.Identity, Color.White);
+
+        Assert.Equal([new("a", 0, 18), new("b", 18, 6)], m_list.Batches.ToArray());
+    }
+
+    [Fact]
+    public void Nested_clips_cut_the_shape_and_its_picture_alike()
+    {
+        m_list.PushClip(new(new(2, 2), new(8, 8)), Matrix3x2.Identity);
+        m_list.PushClip(new(new(0, 0), new(5, 4)), Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(10, 0));
+        m_list.DrawStretched(s_tile, s_screen, Matrix3x2.Identity, Color.White);
+
+        Assert.Equal(3 * 2, CoveredArea(), 1e-3);
+        Assert.All(m_list.Vertices.ToArray(), vertex => Assert.Equal(1 - vertex.Position.Y, vertex.Uv.Y, 1e-5));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.25f)]
+    [InlineData(-3.6f)]
+    public void Tiles_cover_their_area_once_however_far_they_have_scrolled(float offset)
+    {
+        m_list.DrawTiled(s_tile, new(new(1, 1), new(8, 4)), Matrix3x2.Identity, Color.White, new(offset, 0));
+
+        Assert.Equal(7 * 3, CoveredArea(), 1e-3);
+        Assert.Equal(Maths.Repeat(offset, 1), m_list.Vertices[0].Uv.X, 1e-4);
+        Assert.All(m_list.Vertices.ToArray(), vertex => Assert.InRange(vertex.Uv.X, -1e-5, 1 + 1e-5));
+    }
+
+    [Theory]
+    [InlineData(8, 1)]
+    [InlineData(1, 0.5f)]
+    public void Sliced_borders_keep_their_size_unless_they_do_not_fit(float width, float border)
+    {
+        var panel = new Sprite
+        {
+            Size = new(3, 3),
+            BorderMin = Vector2.One,
+            BorderMax = Vector2.One,
+        };
+
+        m_list.DrawSliced(panel, new(default, new(width, 4)), Matrix3x2.Identity, Color.White);
+
+        Assert.Equal(border, m_list.Vertices[1].Position.X * 10, 1e-4);
+        Assert.Equal(width * 4, CoveredArea(), 1e-3);
+    }
+
+    float CoveredArea() =>
+        m_list
+            .Vertices.ToArray()
+            .Select(vertex => vertex.Position * s_screen.Size)
+            .Chunk(3)
+            .Sum(corners => MathF.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2);
+}

@@ -1,0 +1,85 @@
+namespace Quib.Tests;
+
+public sealed class RendererTests : StageTest
+{
+    readonly DrawList m_list = new();
+    readonly Camera m_camera;
+
+    public RendererTests() => m_camera = new SceneObject("camera").Add<Camera>();
+
+    [Fact]
+    public void The_order_is_layer_then_order_then_age_and_a_group_sorts_as_one()
+    {
+        var group = new SceneObject("group").Add<SortingGroup>(group => group.Order = 1);
+        var inner = new SceneObject("inner", group.Object).Add<SortingGroup>();
+        Picture("hero").SortingLayer = SortingLayer.Hero;
+        Picture("in front of the group").Order = 2;
+        Picture("top of the group", group.Object).SortingLayer = SortingLayer.Overlay;
+        Picture("nested", inner.Object).SortingLayer = SortingLayer.Overlay;
+        Picture("bottom of the group", group.Object).Order = -9;
+        var older = Picture("older");
+        Picture("newer");
+        older.Enabled = false;
+        older.Enabled = true;
+
+        Assert.Equal(
+            ["older", "newer", "bottom of the group", "nested", "top of the group", "in front of the group", "hero"],
+            Drawn()
+        );
+    }
+
+    [Fact]
+    public void What_is_off_destroyed_masked_or_out_of_view_is_not_drawn()
+    {
+        Picture("off").Object.Active = false;
+        Picture("destroyed").Object.Destroy();
+        Picture("far").Transform.Position = new(12, 0);
+        Picture("masked").Mask = new SceneObject("mask").Add<SpriteMask>(mask => mask.Offset = new(3, 0));
+        Picture("at the edge").Transform.Position = new(10.5f, 0);
+        RunFrames();
+
+        Assert.Equal(["at the edge"], Drawn());
+    }
+
+    [Fact]
+    public void Visibility_is_noticed_without_drawing()
+    {
+        var picture = Picture("picture");
+        picture.Transform.Position = new(30, 0);
+        List<bool> notices = [];
+        m_camera.Listen(picture.VisibilityChanged, notices.Add);
+
+        RunFrames(2);
+        Assert.Empty(notices);
+
+        m_camera.Transform.Position = new(25, 0);
+        RunFrames(2);
+        picture.Enabled = false;
+        Assert.Equal([true, false], notices);
+    }
+
+    [Fact]
+    public void Drawing_allocates_nothing()
+    {
+        var group = new SceneObject("group").Add<SortingGroup>().Object;
+        Picture("masked", group).Mask = group.Add<SpriteMask>();
+        Picture("tiled", group).Mode = SpriteMode.Tiled;
+        group.Add<PointLight>();
+        Stage.Draw(m_list);
+        Stage.Draw(m_list);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Stage.Draw(m_list);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    static SpriteRenderer Picture(string page, SceneObject? parent = null) =>
+        new SceneObject(page, parent).Add<SpriteRenderer>(picture => picture.Sprite = new() { Page = page });
+
+    IEnumerable<string?> Drawn()
+    {
+        Stage.Draw(m_list);
+        return m_list.Batches.ToArray().Select(batch => batch.Page);
+    }
+}
