@@ -1,0 +1,76 @@
+using Raylib_cs;
+
+namespace Quib.Desktop;
+
+/// <summary>Paints draw lists with the GPU, one call for each batch. It needs an open <see cref="Window"/>.</summary>
+public sealed unsafe class Painter : IDisposable
+{
+    readonly Shader m_shader = Raylib.LoadShaderFromMemory(Source("sprite.vert"), Source("sprite.frag"));
+    readonly VertexBuffer m_vertices = new();
+    readonly PageTextures m_pages = new();
+
+    public Painter()
+    {
+        if (m_shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException("The graphics driver could not compile the game's shader.");
+    }
+
+    /// <summary>Paints the window, or the target that is bound, at a size in pixels.</summary>
+    public void Paint(DrawList list, Vector2 size)
+    {
+        var background = new PackedColor(list.Background);
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        Rlgl.ClearColor(background.R, background.G, background.B, byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableShader(m_shader.Id);
+        m_vertices.Bind(list.Vertices);
+
+        foreach (var batch in list.Batches)
+        {
+            Rlgl.EnableTexture(batch.Page is null ? Rlgl.GetTextureIdDefault() : m_pages.Use(batch.Page));
+            Rlgl.DrawVertexArray(batch.Start, batch.Count);
+        }
+
+        m_pages.EndFrame();
+    }
+
+    /// <summary>Paints off screen, at any size, and gives the picture as a PNG file's bytes.</summary>
+    public byte[] PaintPng(DrawList list, Vector2 size)
+    {
+        var target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+        if (!Rlgl.FramebufferComplete(target.Id))
+            throw new NotSupportedException($"The graphics driver cannot paint {size.X}x{size.Y} pixels.");
+
+        Rlgl.EnableFramebuffer(target.Id);
+        Paint(list, size);
+        Rlgl.DisableFramebuffer();
+
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        int length;
+        byte* file;
+        fixed (byte* type = ".png"u8)
+            file = (byte*)Raylib.ExportImageToMemory(image, (sbyte*)type, &length);
+
+        var bytes = new ReadOnlySpan<byte>(file, length).ToArray();
+        Raylib.MemFree(file);
+        Raylib.UnloadImage(image);
+        Raylib.UnloadRenderTexture(target);
+        return bytes;
+    }
+
+    public void Dispose()
+    {
+        m_pages.Dispose();
+        m_vertices.Dispose();
+        Raylib.UnloadShader(m_shader);
+    }
+
+    static string Source(string name)
+    {
+        using var reader = new StreamReader(typeof(Painter).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
+    }
+}

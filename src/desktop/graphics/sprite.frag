@@ -1,0 +1,27 @@
+#version 330
+
+// Pages are baked at twice the usual size, where the full-size level is still the sharper choice.
+const float mipBias = -0.75;
+const vec3 luminance = vec3(0.299, 0.587, 0.114);
+
+uniform sampler2D page;
+
+in vec2 pageUv;
+in vec4 tinted;
+flat in vec4 filled;
+flat in vec2 effects;
+
+out vec4 color;
+
+void main()
+{
+    vec4 texel = texture(page, pageUv, mipBias);
+    if (pageUv.x < -0.5)
+        texel = vec4(1.0);
+
+    vec3 rgb = mix(texel.rgb, vec3(dot(texel.rgb, luminance)), effects.x) * tinted.rgb;
+    rgb = mix(rgb, filled.rgb * texel.a, filled.a);
+
+    // Premultiplied colour that covers nothing is added light, so one blend mode serves for both.
+    color = vec4(rgb, texel.a * (1.0 - effects.y)) * tinted.a;
+}

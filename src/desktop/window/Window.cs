@@ -1,0 +1,44 @@
+using Raylib_cs;
+
+namespace Quib.Desktop;
+
+/// <summary>The program's one window, and with it the OpenGL context.</summary>
+public sealed class Window : IDisposable
+{
+    const int Width = 1280;
+    const int Height = 720;
+
+    /// <summary>Opens the window. Where none can be had it says so and ends the process with exit code 1.</summary>
+    public Window(ILogSink log, bool hidden = false)
+    {
+        NativeLog.SendTo(log);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(Width, Height, "Quib");
+        Raylib.SetWindowMinSize(Width / 2, Height / 2);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>In pixels; never zero, even while minimised.</summary>
+    public Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public void SetIcon(Sprite icon)
+    {
+        var image = PageTextures.Decode(icon.Page);
+        var pixels = new Vector2(image.Width, image.Height);
+        Raylib.ImageCrop(ref image, new(icon.UvMin * pixels, (icon.UvMax - icon.UvMin) * pixels));
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    /// <summary>Takes in what the player and the desktop have done since the last call.</summary>
+    public void Poll() => Raylib.PollInputEvents();
+
+    /// <summary>Shows what has been painted.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+}

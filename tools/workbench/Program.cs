@@ -1,0 +1,2 @@
+RootCommand workbench = new("Tools for making Quib.");
+return workbench.Parse(args).Invoke();

@@ -1,0 +1,40 @@
+namespace Quib.Workbench;
+
+/// <summary>Photographs a stage through the game's own renderer, off screen and at any size.</summary>
+static class Studio
+{
+    /// <summary>The option that names the picture's file.</summary>
+    public static Option<FileInfo> OutOption() =>
+        new("--out")
+        {
+            Description = "The picture to write.",
+            HelpName = "FILE.png",
+            Required = true,
+        };
+
+    /// <summary>Lets a fresh stage be arranged, and saves its picture.</summary>
+    /// <param name="file">Where the picture goes.</param>
+    /// <param name="arrange">Spawns things, runs frames, and sets the stage's screen size to the picture's.</param>
+    /// <returns>The exit code: 1 if anything logged an error.</returns>
+    public static int Photograph(FileInfo file, Action<Stage> arrange)
+    {
+        var log = new ConsoleLog();
+        var list = new DrawList();
+        Vector2 size;
+        using (var stage = new Stage(new() { Log = log, Calendar = TimeProvider.System }))
+        {
+            arrange(stage);
+            stage.Draw(list);
+            size = stage.ScreenSize;
+        }
+
+        VirtualDisplay.StartIfNeeded(log);
+        using var window = new Window(log, hidden: true);
+        using var painter = new Painter();
+        file.Directory?.Create();
+        File.WriteAllBytes(file.FullName, painter.PaintPng(list, size));
+
+        Console.WriteLine($"{file.FullName}: {list.Batches.Length} draw calls, {list.Vertices.Length / 3} triangles");
+        return log.Errors == 0 ? 0 : 1;
+    }
+}
