@@ -18,6 +18,7 @@ public sealed class Stage : IDisposable
         CosmeticDice = new(~options.Seed);
         Routines = new(Clock);
         Scene = new(Clock);
+        Assets = new(new(options.Content, options.Schema));
     }
 
     public static Stage Current => s_current ?? throw new InvalidOperationException("No stage is running.");
@@ -32,6 +33,7 @@ public sealed class Stage : IDisposable
     internal Clock Clock { get; } = new();
     internal RoutineScheduler Routines { get; }
     internal SceneGraph Scene { get; }
+    internal AssetLoader Assets { get; }
     internal TweenRunner Tweens { get; } = new();
     internal CameraSystem Cameras { get; } = new();
     internal WorldRenderer World { get; } = new();
@@ -42,6 +44,7 @@ public sealed class Stage : IDisposable
     public void RunFrame()
     {
         Clock.BeginFrame();
+        Assets.Advance();
         Scene.RunStarts();
 
         while (Clock.TakeStep())

@@ -8,6 +8,9 @@ public sealed record StageOptions
     /// <summary>The date and time of day. Nothing in a frame is timed by it.</summary>
     public required TimeProvider Calendar { get; init; }
 
+    public required IContentSource Content { get; init; }
+    public required ContentSchema Schema { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>In pixels.</summary>

@@ -5,11 +5,21 @@ public abstract class StageTest : IDisposable
 {
     protected StageTest() => Stage = new(Options);
 
+    protected static ContentSchema Schema { get; } = new(typeof(StageTest).Assembly);
+
+    protected TestContent Content { get; } = new();
     protected Stage Stage { get; private set; }
     protected TestLog Logged { get; } = new();
     protected TestCalendar Calendar { get; } = new();
 
-    protected virtual StageOptions Options => new() { Log = Logged, Calendar = Calendar };
+    protected virtual StageOptions Options =>
+        new()
+        {
+            Log = Logged,
+            Calendar = Calendar,
+            Content = Content,
+            Schema = Schema,
+        };
 
     public virtual void Dispose()
     {
@@ -24,6 +34,18 @@ public abstract class StageTest : IDisposable
         Stage.Dispose();
         Stage = new(options ?? Options);
     }
+
+    /// <summary>Begins a new stage with more content: YAML texts by file name, such as "pig.template".</summary>
+    protected void UseContent(params (string File, string Yaml)[] files)
+    {
+        foreach (var (file, yaml) in files)
+            Content[file] = yaml;
+        Restart();
+    }
+
+    /// <summary>The mistakes in the content, each as "file:line: message".</summary>
+    protected string[] ContentProblems() =>
+        [.. ContentCheck.Run(Content, Schema).Select(problem => problem.ToString())];
 
     protected void RunFrames(int count = 1)
     {

@@ -1,0 +1,10 @@
+namespace Quib.Engine;
+
+/// <summary>The baked content: packed nodes named <c>KEY.kind</c>, and the binary files beside them.</summary>
+public interface IContentSource
+{
+    /// <summary>Every file's path, with forward slashes.</summary>
+    IEnumerable<string> Files { get; }
+
+    Stream Open(string file);
+}

@@ -1,0 +1,21 @@
+namespace Quib.Engine;
+
+/// <summary>A scene that is loaded in the background and waits to be activated.</summary>
+public sealed class SceneLoad(AssetHandle<Template> handle) : IPending
+{
+    public bool IsDone => handle.IsDone;
+    public bool Failed => handle is { IsDone: true, Result: null };
+
+    /// <summary>Ends every root that is not persistent, and spawns the loaded scene in their place.</summary>
+    public SceneObject Activate()
+    {
+        var scene = handle.Result ?? throw new InvalidOperationException($"\"{handle.Key}\" is not loaded.");
+        foreach (var root in Scene.Roots.Where(root => !root.Persistent).ToList())
+        {
+            root.Active = false;
+            root.Destroy();
+        }
+
+        return scene.Spawn();
+    }
+}
