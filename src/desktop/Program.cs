@@ -1,6 +1,6 @@
 using Quib.Desktop;
 
-var logPath = Path.Combine(Folders.Data, "quib.log");
+var logPath = Path.Combine(Host.DataFolder, "quib.log");
 var log = new LogFile(logPath, TimeProvider.System);
 log.Write(LogLevel.Info, "Quib is starting.");
 
@@ -12,17 +12,14 @@ AppDomain.CurrentDomain.UnhandledException += (_, fault) =>
     Environment.Exit(1);
 };
 
+var options = Host.OptionsFor(log) with { Seed = Random.Shared.Next() };
 using var window = new Window(log);
-using var painter = new Painter();
-using var stage = new Stage(
-    new()
-    {
-        Log = log,
-        Calendar = TimeProvider.System,
-        Seed = Random.Shared.Next(),
-        ScreenSize = window.Size,
-    }
-);
+using var painter = new Painter(options.Content);
+using var stage = new Stage(options with { ScreenSize = window.Size });
+
+if (Catalogue.Get<Sprite>("ui/app-icon") is { } icon)
+    window.SetIcon(icon, options.Content);
+Catalogue.Get<Template>("scenery/showcase")?.Spawn();
 
 new GameLoop(stage, window, painter).RunUntilClosed();
 log.Write(LogLevel.Info, "Quib is quitting.");

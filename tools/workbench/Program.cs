@@ -1,2 +1,5 @@
+using Quib.Workbench;
+
 RootCommand workbench = new("Tools for making Quib.");
+workbench.Add(new ShotVerb());
 return workbench.Parse(args).Invoke();

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Quib.Desktop;
 
 /// <summary>The atlas pages on the GPU: loaded when first drawn, dropped when long unused.</summary>
-sealed class PageTextures : IDisposable
+sealed class PageTextures(IContentSource content) : IDisposable
 {
     const int FramesKept = 5 * 60 * 60;
 
@@ -11,9 +11,12 @@ sealed class PageTextures : IDisposable
     long m_frame;
 
     /// <summary>Reads a page's file. The caller unloads the image.</summary>
-    public static Image Decode(string page)
+    public static Image Decode(IContentSource content, string page)
     {
-        var image = Raylib.LoadImageFromMemory(".png", File.ReadAllBytes(Path.Combine(Folders.Content, page)));
+        using var file = content.Open(page);
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        var image = Raylib.LoadImageFromMemory(".png", bytes.ToArray());
         return Raylib.IsImageValid(image)
             ? image
             : throw new InvalidDataException($"The atlas page {page} is damaged.");
@@ -43,7 +46,7 @@ sealed class PageTextures : IDisposable
 
     Texture2D Load(string page)
     {
-        var image = Decode(page);
+        var image = Decode(content, page);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.GenTextureMipmaps(ref texture);

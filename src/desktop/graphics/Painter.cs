@@ -7,12 +7,14 @@ public sealed unsafe class Painter : IDisposable
 {
     readonly Shader m_shader = Raylib.LoadShaderFromMemory(Source("sprite.vert"), Source("sprite.frag"));
     readonly VertexBuffer m_vertices = new();
-    readonly PageTextures m_pages = new();
+    readonly PageTextures m_pages;
 
-    public Painter()
+    public Painter(IContentSource content)
     {
         if (m_shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException("The graphics driver could not compile the game's shader.");
+
+        m_pages = new(content);
     }
 
     /// <summary>Paints the window, or the target that is bound, at a size in pixels.</summary>

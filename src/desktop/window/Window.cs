@@ -25,9 +25,9 @@ public sealed class Window : IDisposable
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
-    public void SetIcon(Sprite icon)
+    public void SetIcon(Sprite icon, IContentSource content)
     {
-        var image = PageTextures.Decode(icon.Page);
+        var image = PageTextures.Decode(content, icon.Page);
         var pixels = new Vector2(image.Width, image.Height);
         Raylib.ImageCrop(ref image, new(icon.UvMin * pixels, (icon.UvMax - icon.UvMin) * pixels));
         Raylib.SetWindowIcon(image);

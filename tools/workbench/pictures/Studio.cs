@@ -19,9 +19,10 @@ static class Studio
     public static int Photograph(FileInfo file, Action<Stage> arrange)
     {
         var log = new ConsoleLog();
+        var options = Host.OptionsFor(log);
         var list = new DrawList();
         Vector2 size;
-        using (var stage = new Stage(new() { Log = log, Calendar = TimeProvider.System }))
+        using (var stage = new Stage(options))
         {
             arrange(stage);
             stage.Draw(list);
@@ -30,7 +31,7 @@ static class Studio
 
         VirtualDisplay.StartIfNeeded(log);
         using var window = new Window(log, hidden: true);
-        using var painter = new Painter();
+        using var painter = new Painter(options.Content);
         file.Directory?.Create();
         File.WriteAllBytes(file.FullName, painter.PaintPng(list, size));
 
