@@ -1,0 +1,8 @@
+namespace Quib.Engine;
+
+public enum PlayState
+{
+    Stopped,
+    Playing,
+    Paused,
+}
