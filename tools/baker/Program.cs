@@ -1,0 +1,20 @@
+using Quib.Baker;
+
+// Run by the build, from the repository's root. The first step that takes a source bakes it.
+IBakeStep[] steps =
+[
+    new DrawingStep(),
+    // Last, since it takes every kind that has no step of its own.
+    new NodeStep(),
+];
+
+Workspace workspace = new(Environment.CurrentDirectory);
+using var turn = workspace.Memory.Lock();
+
+var problems = new Pipeline(workspace, steps, Console.Out).Run();
+
+// In the form that MSBuild and editors show as an error with a link.
+foreach (var ((file, line), message) in problems.Distinct().OrderBy(each => (each.Place.File, each.Place.Line)))
+    Console.WriteLine($"{workspace.Sources.FullPath(file)}({line}): error QUIB: {message.ReplaceLineEndings(" ")}");
+
+return problems.Count == 0 ? 0 : 1;

@@ -1,0 +1,98 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quib.Baker;
+
+/// <summary>Draws one sprite into texels and measures it.</summary>
+static class Rasteriser
+{
+    const float PixelsPerUnit = 60;
+    const int MostTexels = Atlas.LargestSide - 2 * Cutout.Rim;
+
+    /// <summary>Clear texels left around trimmed ink, so that its edge is filtered and not cut by the quad's.</summary>
+    const int Margin = 2;
+
+    public static Cutout? Draw(string excerpt, SpriteSettings settings, Action<string> report)
+    {
+        using var picture = Record(excerpt);
+        var area = settings.Box ?? Surround(picture.CullRect, settings);
+        SKSizeI texels = new(Count(area.Width), Count(area.Height));
+        if (Math.Max(texels.Width, texels.Height) > MostTexels)
+        {
+            report($"it is {texels.Width}x{texels.Height} texels and {MostTexels} is the most: lower its data-density");
+            return null;
+        }
+
+        var pixels = Paint(picture, area, texels);
+        var ink = pixels.FindInk();
+        if (settings.Box is not null)
+            return Measure(pixels, area, settings);
+        if (ink.IsEmpty)
+        {
+            report($"\"{settings.Name}\" draws nothing");
+            return null;
+        }
+
+        // Borders are measured from the ink.
+        if (settings.Slice.IsEmpty)
+            ink.Inflate(Margin, Margin);
+        ink.Intersect(SKRectI.Create(texels));
+        return Measure(pixels.Crop(ink), Fitting(SKRect.Create(texels), area).MapRect(ink), settings);
+
+        int Count(float length) => Math.Max(1, (int)MathF.Round(length * settings.Density));
+    }
+
+    /// <summary>The picture in the drawing's pixels, its cull rectangle a generous bound of its ink.</summary>
+    static SKPicture Record(string excerpt)
+    {
+        const int Reach = SvgExcerpts.Reach;
+        using SKSvg svg = new();
+        using SKPictureRecorder recorder = new();
+        var canvas = recorder.BeginRecording(new(-Reach, -Reach, Reach, Reach), useRTree: true);
+        canvas.Translate(-Reach, -Reach);
+        svg.FromSvg(excerpt)?.Playback(canvas);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>Whole texels counted from the pivot, so that a sprite is as sharp wherever it lies in the drawing.</summary>
+    static SKRect Surround(SKRect bounds, SpriteSettings settings)
+    {
+        var (pivot, density) = (settings.Pivot, settings.Density);
+        var toTexels = SKMatrix
+            .CreateTranslation(-pivot.X, -pivot.Y)
+            .PostConcat(SKMatrix.CreateScale(density, density));
+        var texels = SKRectI.Ceiling(toTexels.MapRect(bounds), outwards: true);
+        return toTexels.Invert().MapRect(SKRectI.Inflate(texels, Margin, Margin));
+    }
+
+    static Pixels Paint(SKPicture picture, SKRect area, SKSizeI texels)
+    {
+        using SKBitmap bitmap = new(texels.Width, texels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using SKCanvas canvas = new(bitmap);
+        canvas.Clear();
+        canvas.SetMatrix(Fitting(area, SKRect.Create(texels)));
+        picture.Playback(canvas);
+        return Pixels.Of(bitmap);
+    }
+
+    static SKMatrix Fitting(SKRect from, SKRect to)
+    {
+        var (x, y) = (to.Width / from.Width, to.Height / from.Height);
+        return SKMatrix.CreateScaleTranslation(x, y, to.Left - from.Left * x, to.Top - from.Top * y);
+    }
+
+    static Cutout Measure(Pixels pixels, SKRect area, SpriteSettings settings)
+    {
+        var (pivot, slice) = (settings.Pivot, settings.Slice);
+        return new(settings.Name, pixels.Padded(Cutout.Rim, settings.TilesX, settings.TilesY))
+        {
+            Size = Units(area.Width, area.Height),
+            Pivot = Units(pivot.X - area.Left, area.Bottom - pivot.Y),
+            Place = Units(pivot.X, -pivot.Y),
+            BorderMin = Units(slice.Left, slice.Bottom),
+            BorderMax = Units(slice.Right, slice.Top),
+        };
+
+        static Vector2 Units(float x, float y) => new Vector2(x, y) / PixelsPerUnit;
+    }
+}
