@@ -26,6 +26,8 @@ public sealed class Stage : IDisposable
     /// <summary>In pixels. The host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; }
 
+    public AudioSystem Audio { get; } = new();
+
     internal ILogSink Log { get; }
     internal TimeProvider Calendar { get; }
     internal Dice GameplayDice { get; }
@@ -66,6 +68,7 @@ public sealed class Stage : IDisposable
 
         Routines.Resume(ResumePoint.EndOfFrame);
         Scene.DestroyDoomed();
+        Audio.Advance();
     }
 
     /// <summary>Fills a list with the picture of the last frame.</summary>
