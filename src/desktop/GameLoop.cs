@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quib.Desktop;
 
 /// <summary>Runs a stage in a window: as many frames as the wall clock owes, then one picture.</summary>
-sealed class GameLoop(Stage stage, Window window, Painter painter)
+sealed class GameLoop(Stage stage, Window window, Painter painter, SoundDevice sound)
 {
     readonly FramePacer m_pacer = new(TimeProvider.System);
     readonly DrawList m_list = new();
@@ -29,7 +29,10 @@ sealed class GameLoop(Stage stage, Window window, Painter painter)
             FollowFocus();
 
             for (var i = 0; i < frames; i++)
+            {
                 stage.RunFrame();
+                sound.Play(stage.Audio.Voices);
+            }
 
             stage.Draw(m_list);
             painter.Paint(m_list, stage.ScreenSize);

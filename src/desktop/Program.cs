@@ -15,11 +15,12 @@ AppDomain.CurrentDomain.UnhandledException += (_, fault) =>
 var options = Host.OptionsFor(log) with { Seed = Random.Shared.Next() };
 using var window = new Window(log);
 using var painter = new Painter(options.Content);
+using var sound = new SoundDevice(options.Content, log);
 using var stage = new Stage(options with { ScreenSize = window.Size });
 
 if (Catalogue.Get<Sprite>("ui/app-icon") is { } icon)
     window.SetIcon(icon, options.Content);
 Catalogue.Get<Template>("scenery/showcase")?.Spawn();
 
-new GameLoop(stage, window, painter).RunUntilClosed();
+new GameLoop(stage, window, painter, sound).RunUntilClosed();
 log.Write(LogLevel.Info, "Quib is quitting.");

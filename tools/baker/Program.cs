@@ -3,6 +3,7 @@ using Quib.Baker;
 // Run by the build, from the repository's root. The first step that takes a source bakes it.
 IBakeStep[] steps =
 [
+    new AudioStep(),
     new DrawingStep(),
     // Last, since it takes every kind that has no step of its own.
     new NodeStep(),

@@ -1,0 +1,17 @@
+namespace Quib.Baker;
+
+static class ProblemList
+{
+    /// <summary>Notes the mistake that reading something throws, so that the rest of the file is still read.</summary>
+    public static void Collect(this List<Problem> problems, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (ContentException mistake)
+        {
+            problems.Add(mistake.Problem);
+        }
+    }
+}
