@@ -27,6 +27,9 @@ sealed unsafe class SoundDevice : IDisposable
         s_mixer = new(content.Open);
         m_stream = Raylib.LoadAudioStream(WaveFile.Rate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(m_stream, &Fill);
+
+        // The library takes 3 dB off whatever is panned to the centre, but the mixer has panned already.
+        Raylib.SetAudioStreamVolume(m_stream, MathF.Sqrt(2));
         Raylib.PlayAudioStream(m_stream);
     }
 

@@ -57,6 +57,9 @@ sealed class AudioStep : IBakeStep
         var members = new MapNode(place);
         foreach (var (name, channels) in clips)
         {
+            if (channels[0] is [])
+                throw new ContentException(place, $"\"{name}\" makes no sound");
+
             string file = $"{job.Key}.{name}.wav";
             job.Write(file, WaveFile.Encode(channels));
             members[name] = new MapNode(place)
