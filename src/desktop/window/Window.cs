@@ -29,7 +29,8 @@ public sealed class Window : IDisposable
     {
         var image = PageTextures.Decode(content, icon.Page);
         var pixels = new Vector2(image.Width, image.Height);
-        Raylib.ImageCrop(ref image, new(icon.UvMin * pixels, (icon.UvMax - icon.UvMin) * pixels));
+        var (min, max) = (Vector2.Round(icon.UvMin * pixels), Vector2.Round(icon.UvMax * pixels));
+        Raylib.ImageCrop(ref image, new(min, max - min));
         Raylib.SetWindowIcon(image);
         Raylib.UnloadImage(image);
     }
