@@ -25,6 +25,9 @@ public sealed class Window : IDisposable
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
+    /// <summary>Whether the last poll found a press of the left mouse button, even one that was already over.</summary>
+    public bool WasClicked { get; private set; }
+
     public void SetIcon(Sprite icon, IContentSource content)
     {
         var image = PageTextures.Decode(content, icon.Page);
@@ -36,7 +39,12 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>Takes in what the player and the desktop have done since the last call.</summary>
-    public void Poll() => Raylib.PollInputEvents();
+    public void Poll()
+    {
+        var queued = QuickClicks.IsPressQueued();
+        Raylib.PollInputEvents();
+        WasClicked = queued || Raylib.IsMouseButtonPressed(MouseButton.Left);
+    }
 
     /// <summary>Shows what has been painted.</summary>
     public void Present() => Raylib.SwapScreenBuffer();
