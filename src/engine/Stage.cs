@@ -36,6 +36,7 @@ public sealed class Stage : IDisposable
     internal RoutineScheduler Routines { get; }
     internal SceneGraph Scene { get; }
     internal AssetLoader Assets { get; }
+    internal PhysicsWorld Physics { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal CameraSystem Cameras { get; } = new();
     internal WorldRenderer World { get; } = new();
@@ -53,7 +54,10 @@ public sealed class Stage : IDisposable
         {
             Scene.Run(Phase.Step);
             Routines.Resume(ResumePoint.Step);
+            Physics.Advance(PhysicsMode.FixedStep, Clock.Delta);
         }
+
+        Physics.Advance(PhysicsMode.PerFrame, Clock.Delta);
 
         Scene.Run(Phase.Frame);
         Routines.Resume(ResumePoint.Frame);

@@ -59,6 +59,9 @@ public abstract partial class Component
     /// <summary>Once, and only if <see cref="OnCreate"/> ran.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>The object has a new layer, or new ancestors.</summary>
+    internal virtual void OnRearranged() { }
+
     /// <summary>Runs code on the component's behalf; an exception is logged with its path and goes no further.</summary>
     internal void Guard<T>(Action<T> action, T argument)
     {

@@ -45,6 +45,8 @@ sealed class SceneGraph(Clock clock)
     /// <summary>Newest first, so that the long-lived managers outlast those who call them.</summary>
     public void DestroyAll()
     {
+        // Doomed together, so that none reacts to another's going.
+        Roots.ForEach(root => root.Destroy());
         while (Roots.Count > 0)
             Roots[^1].DestroyNow();
     }

@@ -27,7 +27,15 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = "";
 
     [Authored]
-    public Layer Layer { get; set; }
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            AnnounceRearranged();
+        }
+    }
 
     /// <summary>The object's own switch.</summary>
     [Authored]
@@ -102,6 +110,7 @@ public sealed partial class SceneObject
             (Transform.Position, Transform.Rotation, Transform.Scale) = (position, rotation, scale);
 
         Refresh();
+        AnnounceRearranged();
     }
 
     /// <summary>Copies this object or template onto the stage. The copy is created and enabled on return.</summary>
@@ -117,5 +126,13 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         m_components.Add(component);
+    }
+
+    void AnnounceRearranged()
+    {
+        for (var i = 0; i < m_components.Count; i++)
+            m_components[i].OnRearranged();
+        for (var i = 0; i < m_children.Count; i++)
+            m_children[i].AnnounceRearranged();
     }
 }

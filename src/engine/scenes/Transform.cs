@@ -9,6 +9,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Object = owner;
 
+    /// <summary>Raised at the first change of the pose in the world since it was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; }
 
     public Vector2 LocalPosition
@@ -98,6 +101,7 @@ public sealed class Transform
             return;
 
         m_stale = true;
+        Moved?.Invoke();
         for (var i = 0; i < Object.Children.Count; i++)
             Object.Children[i].Transform.Invalidate();
     }

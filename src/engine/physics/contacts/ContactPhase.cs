@@ -1,0 +1,8 @@
+namespace Quib.Engine;
+
+enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

@@ -1,0 +1,235 @@
+namespace Quib.Tests;
+
+public sealed class MovementTests : PhysicsTest
+{
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(20, false)]
+    [InlineData(2, false)]
+    [InlineData(9.97f, true)]
+    [InlineData(2.03f, true)]
+    public void Runs_two_hundred_units_over_joints_at_full_speed(float speed, bool separateBoxes)
+    {
+        for (var x = 0; separateBoxes && x < 205; x++)
+            Box(x, -0.5f);
+        if (!separateBoxes)
+            Plain(200);
+        var hero = Hero(0, 0.5f);
+        RunSeconds(1);
+        var height = hero.Position.Y;
+        Assert.InRange(height, 0, Resting);
+
+        hero.Speed = speed;
+        for (var x = hero.Position.X; x < 200; x = hero.Position.X)
+        {
+            if (Time.Frame % 7 == 0)
+                hero.Transform.LocalScale *= new Vector2(-1, 1);
+            RunFrames();
+            Assert.Equal(speed * Time.Step, hero.Position.X - x, 1e-3f);
+            Assert.Equal(height, hero.Position.Y, 1e-3f);
+        }
+
+        if (!separateBoxes)
+            Assert.Equal(["hit"], hero.Heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Slides_down_a_wall_as_fast_as_it_falls(bool separateBoxes)
+    {
+        for (var y = -40; separateBoxes && y < 5; y++)
+            Box(1.5f, y);
+        if (!separateBoxes)
+            Terrain([.. Enumerable.Range(-40, 45).Select(y => new Vector2(1, y)), new(3, 4), new(3, -40)]);
+        var (pressing, free) = (Hero(0, 0, speed: 10), Hero(-9, 0));
+        pressing.Object.Require<Collider>().Friction = 1;
+        RunFrames(6);
+
+        while (free.Position.Y > -35)
+        {
+            RunFrames();
+            Assert.InRange(pressing.Position.X, 0.55f - Resting, 0.55f);
+            Assert.Equal(free.Position.Y, pressing.Position.Y, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Never_leaves_a_cave_however_it_is_thrown()
+    {
+        var rock = Terrain(Loop(-9, -9, 9, -9, 9, 9, -9, 9), Loop(-6, 0, -1, 0, -1, 1, 1, 1, 1, 0, 4, 0, 6, 2, 6, 6, -6, 6));
+        var hero = Hero(0, 2);
+        var dice = new Random(1);
+        for (var frame = 0; frame < 6000; frame++)
+        {
+            if (frame % 9 == 0)
+                (hero.Speed, hero.Body.VelocityY) = (dice.Next(-20, 21), dice.Next(-40, 30));
+            RunFrames();
+            Assert.False(rock.Contains(hero.Position + new Vector2(0, 0.9f)));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Jumps_through_a_one_way_platform_and_lands_on_it(bool edge)
+    {
+        Plain(10);
+        Collider platform = edge ? At(0, 2.5f).Add<EdgeCollider>(line => line.Points = Loop(-2, 0, 2, 0)) : Box(0, 2.25f, 4, 0.5f);
+        platform.OneWay = true;
+        var witness = platform.Object.Add<Witness>();
+        var hero = Hero(0, 0.1f);
+        RunSeconds(0.5f);
+
+        hero.Body.VelocityY = 14;
+        RunSeconds(1);
+        Assert.InRange(hero.Position.Y, 0, Resting);
+        Assert.Empty(witness.Heard);
+
+        hero.Body.VelocityY = 20;
+        RunSeconds(2);
+        Assert.InRange(hero.Position.Y, 2.5f, 2.5f + Resting);
+        Assert.Equal(["hit"], witness.Heard);
+        Assert.Equal(-1, witness.LastCollision.Normal.Y, 1e-4f);
+        Assert.InRange(witness.LastCollision.Point.Y, 2.5f, 2.5f + Resting);
+    }
+
+    [Theory]
+    [InlineData("transform", true, 3, -4)]
+    [InlineData("transform", true, -3, 4)]
+    [InlineData("transform", false, 3, -4)]
+    [InlineData("target", true, 3, 4)]
+    [InlineData("target", false, 3, -4)]
+    [InlineData("velocity", true, 0, -4)]
+    public void Rides_a_moving_platform_exactly_once(string drive, bool reparent, float speedX, float speedY)
+    {
+        var platform = Box(0, -0.25f, 20, 0.5f);
+        platform.OneWay = true;
+        var body = platform.Object.Add<Body>(body => body.Kind = BodyKind.Kinematic);
+        var hero = Hero(0, 0.5f);
+        var velocity = new Vector2(speedX, speedY);
+        while (!body.IsTouching(hero.Object.Require<Collider>()))
+            Frame();
+        if (reparent)
+            hero.Object.SetParent(platform.Object);
+        for (var i = 0; i < 5; i++)
+            Frame();
+
+        var seat = hero.Position - body.Position;
+        for (var i = 0; i < 300; i++)
+        {
+            if (i % 100 == 50)
+                velocity = -velocity;
+            Frame();
+            Assert.InRange(Vector2.Distance(seat, hero.Position - body.Position), 0, reparent || drive != "transform" ? 0.002f : 0.17f);
+            Assert.InRange(hero.Body.Velocity.Length(), 0, 0.01f);
+            Assert.True(Assert.Single(body.GetContacts(ContactFilter.All, [])).Normal.Y < -0.99f);
+        }
+
+        Assert.Equal(["hit"], hero.Heard);
+
+        void Frame()
+        {
+            if (drive == "target")
+                body.MovePosition(body.Position + velocity * Time.Step);
+            if (drive == "velocity")
+                body.Velocity = velocity;
+            RunFrames();
+            if (drive == "transform")
+                body.Position += velocity * Time.Step;
+        }
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(20)]
+    public void Is_not_crushed_through_the_ground(float speed)
+    {
+        Plain(10);
+        var hero = Hero(0, 0.1f);
+        var press = Box(0, 5, 6, 4).Object.Add<Body>(body => body.Kind = BodyKind.Kinematic);
+        RunSeconds(0.5f);
+
+        press.VelocityY = -speed;
+        RunUntil(() => press.Position.Y < 2);
+        press.VelocityY = 0;
+        RunSeconds(0.5f);
+        press.VelocityY = 5;
+        RunSeconds(3);
+        Assert.True(hero.Position.Y >= 0, $"{hero.Position}");
+    }
+
+    [Fact]
+    public void Frozen_paused_and_kinematic_bodies_hang_until_set_free()
+    {
+        Body[] bodies = [Hero(0, 0, speed: 5).Body, Hero(5, 0).Body, Hero(10, 0).Body];
+        (bodies[0].Freeze, bodies[1].Simulated, bodies[2].Kind) = (Freeze.All, false, BodyKind.Kinematic);
+        RunSeconds(1);
+        Assert.Equal(Loop(0, 0, 5, 0, 10, 0), bodies.Select(body => body.Position));
+
+        (bodies[0].Freeze, bodies[1].Simulated, bodies[2].Kind) = (Freeze.Rotation, true, BodyKind.Dynamic);
+        RunSeconds(1);
+        Assert.All(bodies, body => Assert.Equal(-5 * 9.81f, body.VelocityY, 0.01f));
+    }
+
+    [Theory]
+    [InlineData(PhysicsMode.PerFrame, 0.5f)]
+    [InlineData(PhysicsMode.FixedStep, 0)]
+    public void In_slow_motion_a_force_does_as_much_and_only_per_frame_mode_moves_every_frame(PhysicsMode mode, float steps)
+    {
+        (Physics.Mode, Time.Scale) = (mode, 0.5f);
+        var body = At(0, 0).Add<Body>(body => (body.Mass, body.GravityScale) = (2, 0));
+        body.AddForce(new(120, 0));
+        RunFrames();
+        Assert.Equal(steps * Time.Step, body.Position.X, 1e-5f);
+        RunFrames(5);
+        Assert.Equal(1, body.VelocityX, 1e-5f);
+    }
+
+    [Theory]
+    [InlineData(8, 2, 3, 5)]
+    [InlineData(-6, -5, 1, 0)]
+    public void A_launch_comes_down_on_its_target(float x, float y, float apex, float peak)
+    {
+        var shot = At(0, 0).Add<Body>(body => body.Mass = 3);
+        shot.AddImpulse(Physics.LaunchVelocity(Vector2.Zero, new(x, y), apex) * shot.Mass);
+        RunUntil(() => shot.VelocityY < 0);
+        Assert.Equal(peak, shot.Position.Y, 0.1f);
+        RunUntil(() => shot.Position.Y <= y);
+        Assert.Equal(x, shot.Position.X, 0.15f);
+    }
+
+    [Fact]
+    public void A_concave_body_rests_astride_a_ridge()
+    {
+        Terrain(Loop(-0.5f, 0, 0.5f, 0, 0.5f, -9, -0.5f, -9));
+        var arch = At(0, 2);
+        arch.Add<Body>();
+        arch.Add<PolygonCollider>(shape => shape.Points = Loop(-2, -1, -2, 1, 0, 2, 2, 1, 2, -1, 1, -1, 1, 0, -1, 0, -1, -1));
+        RunSeconds(2);
+        Assert.InRange(arch.Transform.Position.Y, 0, Resting);
+    }
+
+    [Fact]
+    public void A_hinged_arm_is_pushed_over_to_its_limit_and_can_be_set_back()
+    {
+        Plain(10);
+        var arm = At(3, 0.3f);
+        arm.Transform.Rotation = 42;
+        arm.Add<Body>(body => body.GravityScale = 0);
+        arm.Add<BoxCollider>(box => (box.Size, box.Offset) = (new(0.2f, 1.5f), new(0, 0.75f)));
+        arm.Add<Hinge>(hinge => (hinge.MinAngle, hinge.MaxAngle) = (-80, 0));
+        RunFrames();
+        arm.Transform.Rotation = 20;
+        var hero = Hero(0, 0.1f, speed: 4);
+        RunUntil(() => arm.Transform.Rotation < -30);
+        hero.Object.Destroy();
+        RunSeconds(2);
+        Assert.Equal(-38, arm.Transform.Rotation, 3f);
+        Assert.InRange(Vector2.Distance(new(3, 0.3f), arm.Transform.Position), 0, 0.01f);
+
+        arm.Transform.Rotation = 350;
+        RunSeconds(1);
+        Assert.Equal(0, Maths.ShortestTurn(350, arm.Transform.Rotation), 0.1f);
+    }
+}
