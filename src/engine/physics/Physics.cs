@@ -57,15 +57,27 @@ public static class Physics
         World.Queries.Cast(center, size, direction, distance, filter) is [var first, ..] ? first : null;
 
     /// <inheritdoc cref="BoxCastAll"/>
-    public static List<Hit> RaycastAll(Vector2 origin, Vector2 direction, float distance, ContactFilter filter, List<Hit> results) =>
-        BoxCastAll(origin, Vector2.Zero, direction, distance, filter, results);
+    public static List<Hit> RaycastAll(
+        Vector2 origin,
+        Vector2 direction,
+        float distance,
+        ContactFilter filter,
+        List<Hit> results
+    ) => BoxCastAll(origin, Vector2.Zero, direction, distance, filter, results);
 
     /// <inheritdoc cref="BoxCastAll"/>
     public static List<Hit> LinecastAll(Vector2 from, Vector2 to, ContactFilter filter, List<Hit> results) =>
         RaycastAll(from, to - from, Vector2.Distance(from, to), filter, results);
 
     /// <summary>Fills a list with one hit for each collider, the nearest first, and returns it.</summary>
-    public static List<Hit> BoxCastAll(Vector2 center, Vector2 size, Vector2 direction, float distance, ContactFilter filter, List<Hit> results)
+    public static List<Hit> BoxCastAll(
+        Vector2 center,
+        Vector2 size,
+        Vector2 direction,
+        float distance,
+        ContactFilter filter,
+        List<Hit> results
+    )
     {
         results.Clear();
         results.AddRange(World.Queries.Cast(center, size, direction, distance, filter));

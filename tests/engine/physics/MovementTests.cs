@@ -57,7 +57,10 @@ public sealed class MovementTests : PhysicsTest
     [Fact]
     public void Never_leaves_a_cave_however_it_is_thrown()
     {
-        var rock = Terrain(Loop(-9, -9, 9, -9, 9, 9, -9, 9), Loop(-6, 0, -1, 0, -1, 1, 1, 1, 1, 0, 4, 0, 6, 2, 6, 6, -6, 6));
+        var rock = Terrain(
+            Loop(-9, -9, 9, -9, 9, 9, -9, 9),
+            Loop(-6, 0, -1, 0, -1, 1, 1, 1, 1, 0, 4, 0, 6, 2, 6, 6, -6, 6)
+        );
         var hero = Hero(0, 2);
         var dice = new Random(1);
         for (var frame = 0; frame < 6000; frame++)
@@ -75,7 +78,9 @@ public sealed class MovementTests : PhysicsTest
     public void Jumps_through_a_one_way_platform_and_lands_on_it(bool edge)
     {
         Plain(10);
-        Collider platform = edge ? At(0, 2.5f).Add<EdgeCollider>(line => line.Points = Loop(-2, 0, 2, 0)) : Box(0, 2.25f, 4, 0.5f);
+        Collider platform = edge
+            ? At(0, 2.5f).Add<EdgeCollider>(line => line.Points = Loop(-2, 0, 2, 0))
+            : Box(0, 2.25f, 4, 0.5f);
         platform.OneWay = true;
         var witness = platform.Object.Add<Witness>();
         var hero = Hero(0, 0.1f);
@@ -121,7 +126,11 @@ public sealed class MovementTests : PhysicsTest
             if (i % 100 == 50)
                 velocity = -velocity;
             Frame();
-            Assert.InRange(Vector2.Distance(seat, hero.Position - body.Position), 0, reparent || drive != "transform" ? 0.002f : 0.17f);
+            Assert.InRange(
+                Vector2.Distance(seat, hero.Position - body.Position),
+                0,
+                reparent || drive != "transform" ? 0.002f : 0.17f
+            );
             Assert.InRange(hero.Body.Velocity.Length(), 0, 0.01f);
             Assert.True(Assert.Single(body.GetContacts(ContactFilter.All, [])).Normal.Y < -0.99f);
         }
@@ -175,7 +184,10 @@ public sealed class MovementTests : PhysicsTest
     [Theory]
     [InlineData(PhysicsMode.PerFrame, 0.5f)]
     [InlineData(PhysicsMode.FixedStep, 0)]
-    public void In_slow_motion_a_force_does_as_much_and_only_per_frame_mode_moves_every_frame(PhysicsMode mode, float steps)
+    public void In_slow_motion_a_force_does_as_much_and_only_per_frame_mode_moves_every_frame(
+        PhysicsMode mode,
+        float steps
+    )
     {
         (Physics.Mode, Time.Scale) = (mode, 0.5f);
         var body = At(0, 0).Add<Body>(body => (body.Mass, body.GravityScale) = (2, 0));
@@ -205,7 +217,9 @@ public sealed class MovementTests : PhysicsTest
         Terrain(Loop(-0.5f, 0, 0.5f, 0, 0.5f, -9, -0.5f, -9));
         var arch = At(0, 2);
         arch.Add<Body>();
-        arch.Add<PolygonCollider>(shape => shape.Points = Loop(-2, -1, -2, 1, 0, 2, 2, 1, 2, -1, 1, -1, 1, 0, -1, 0, -1, -1));
+        arch.Add<PolygonCollider>(shape =>
+            shape.Points = Loop(-2, -1, -2, 1, 0, 2, 2, 1, 2, -1, 1, -1, 1, 0, -1, 0, -1, -1)
+        );
         RunSeconds(2);
         Assert.InRange(arch.Transform.Position.Y, 0, Resting);
     }

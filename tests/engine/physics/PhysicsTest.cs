@@ -18,11 +18,16 @@ public abstract class PhysicsTest : StageTest
     protected static Vector2[] Loop(params float[] coordinates) =>
         [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
-    protected static EdgeCollider Terrain(params Vector2[][] loops) => At(0, 0).Add<EdgeCollider>(edge => edge.Loops = loops);
+    protected static EdgeCollider Terrain(params Vector2[][] loops) =>
+        At(0, 0).Add<EdgeCollider>(edge => edge.Loops = loops);
 
     /// <summary>Ground whose top is at 0, with a joint at every unit.</summary>
     protected static EdgeCollider Plain(int length) =>
-        Terrain([.. Enumerable.Range(-5, length + 11).Select(x => new Vector2(x, 0)), new(length + 5, -3), new(-5, -3)]);
+        Terrain([
+            .. Enumerable.Range(-5, length + 11).Select(x => new Vector2(x, 0)),
+            new(length + 5, -3),
+            new(-5, -3),
+        ]);
 
     /// <summary>A body like the hero's, whose speed is overwritten at each step.</summary>
     protected static Runner Hero(float x, float y, float speed = 0)

@@ -12,7 +12,14 @@ public sealed class QueryTests : PhysicsTest
     [InlineData("circle", 0.2f, 1, 3.5f, -1, 0)]
     [InlineData("slope", 0, 0, 5, -0.7071f, 0.7071f)]
     [InlineData("slope", 0, 1, 4, -0.7071f, 0.7071f)]
-    public void A_cast_gives_the_true_distance_and_normal(string shape, float y, float size, float distance, float normalX, float normalY)
+    public void A_cast_gives_the_true_distance_and_normal(
+        string shape,
+        float y,
+        float size,
+        float distance,
+        float normalX,
+        float normalY
+    )
     {
         Collider target = shape switch
         {
@@ -63,7 +70,9 @@ public sealed class QueryTests : PhysicsTest
         Assert.Null(Physics.OverlapBox(new(0, 2), new(3, 3), s_all));
 
         var hero = Hero(0, 1);
-        var feet = hero.Object.Add<BoxCollider>(box => (box.Size, box.Offset, box.IsTrigger) = (new(0.7f, 0.2f), new(0, 0.1f), true));
+        var feet = hero.Object.Add<BoxCollider>(box =>
+            (box.Size, box.Offset, box.IsTrigger) = (new(0.7f, 0.2f), new(0, 0.1f), true)
+        );
         Assert.DoesNotContain(rock, feet.OverlapAll(s_all, []));
         RunSeconds(1);
         Assert.Contains(rock, feet.OverlapAll(s_all, []));
@@ -73,7 +82,9 @@ public sealed class QueryTests : PhysicsTest
     [Fact]
     public void Content_writes_a_filter_as_its_layers_or_in_full()
     {
-        UseContent(("probe.template", "FilterProbe: { plain: [default], full: { layers: [default], solidOnly: true } }"));
+        UseContent(
+            ("probe.template", "FilterProbe: { plain: [default], full: { layers: [default], solidOnly: true } }")
+        );
         Assert.Empty(ContentProblems());
     }
 

@@ -137,8 +137,8 @@ public sealed class Body : Component
 
         // No handler may hear of one collider's exit while the others still hang on a rig that has gone.
         world.Events.Hold();
-            foreach (var collider in Object.GetAllInChildren<Collider>(includeInactive: true))
-                collider.Reconsider();
+        foreach (var collider in Object.GetAllInChildren<Collider>(includeInactive: true))
+            collider.Reconsider();
         world.Events.Release();
     }
 }

@@ -48,7 +48,8 @@ public abstract partial class Collider : Component
     public Body? Body => Presence is { } presence ? presence.Body : Object.GetInParents<Body>();
 
     /// <summary>In the world, whether or not the collider is switched on.</summary>
-    public Bounds Bounds => Figure is { IsEmpty: false } figure ? figure.Bounds : Bounds.Around(Transform.Position, default);
+    public Bounds Bounds =>
+        Figure is { IsEmpty: false } figure ? figure.Bounds : Bounds.Around(Transform.Position, default);
 
     /// <summary>Null while the collider is off, or its body is not simulated.</summary>
     internal Presence? Presence { get; private set; }
@@ -89,7 +90,10 @@ public abstract partial class Collider : Component
 
         var body = Object.GetInParents<Body>();
         var belongs = IsRunning && body is not { IsSimulating: false };
-        if (Presence is { } old && (!belongs || (old.Body, old.Layer, old.IsTrigger) != (body, Object.Layer, IsTrigger)))
+        if (
+            Presence is { } old
+            && (!belongs || (old.Body, old.Layer, old.IsTrigger) != (body, Object.Layer, IsTrigger))
+        )
         {
             Presence = null;
             Transform.Moved -= m_onMoved;

@@ -11,5 +11,6 @@ public sealed class PolygonCollider : Collider
         set => Reshape(ref field, value);
     } = [];
 
-    private protected override void Draw(Figure figure, in Matrix3x2 place) => figure.AddPath(Points, closed: true, place);
+    private protected override void Draw(Figure figure, in Matrix3x2 place) =>
+        figure.AddPath(Points, closed: true, place);
 }

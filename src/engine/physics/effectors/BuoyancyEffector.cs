@@ -26,7 +26,7 @@ public sealed class BuoyancyEffector : Effector
         if (depth <= 0)
             return;
 
-        body.AddImpulse(-Physics.Gravity * body.GravityScale * Density * hull.Size.X * depth * seconds);
         body.Velocity /= 1 + Drag * seconds;
+        body.AddImpulse(-Physics.Gravity * body.GravityScale * Density * hull.Size.X * depth * seconds);
     }
 }

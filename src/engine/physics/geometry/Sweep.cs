@@ -25,10 +25,14 @@ readonly record struct Sweep(Vector2 Origin, Vector2 Extents, Vector2 Direction,
     {
         var (enter, leave, normal) = (float.NegativeInfinity, Length, Vector2.Zero);
         var across = new Vector2(-segment.Along.Y, segment.Along.X).Normalized;
-        foreach (var (axis, slack) in (ReadOnlySpan<(Vector2, float)>)[(across, 0), (Vector2.UnitX, Seam), (Vector2.UnitY, Seam)])
+        foreach (
+            var (axis, slack) in (ReadOnlySpan<(Vector2, float)>)
+                [(across, 0), (Vector2.UnitX, Seam), (Vector2.UnitY, Seam)]
+        )
         {
             var gap = Vector2.Dot(segment.From - Origin + segment.Along / 2, axis);
-            var reach = Vector2.Dot(Extents, Vector2.Abs(axis)) + MathF.Abs(Vector2.Dot(segment.Along, axis)) / 2 + slack;
+            var reach =
+                Vector2.Dot(Extents, Vector2.Abs(axis)) + MathF.Abs(Vector2.Dot(segment.Along, axis)) / 2 + slack;
             var speed = Vector2.Dot(Direction, axis);
             if (MathF.Abs(speed) < 1e-6f)
             {
@@ -49,7 +53,10 @@ readonly record struct Sweep(Vector2 Origin, Vector2 Extents, Vector2 Direction,
         // Either the box meets the segment's flank, or one end of the segment meets a face of the box.
         var lean = Vector2.Dot(segment.Along, normal);
         var front = Origin + Direction * enter - Extents * new Vector2(MathF.Sign(normal.X), MathF.Sign(normal.Y));
-        var point = MathF.Abs(lean) < Seam ? segment.NearestTo(front) : lean > 0 ? segment.To : segment.From;
+        var point =
+            MathF.Abs(lean) < Seam ? segment.NearestTo(front)
+            : lean > 0 ? segment.To
+            : segment.From;
         return new(enter, point, normal);
     }
 
@@ -57,9 +64,13 @@ readonly record struct Sweep(Vector2 Origin, Vector2 Extents, Vector2 Direction,
     Impact? AgainstCircle(Vector2 center, float radius)
     {
         var (wide, tall) = (new Vector2(radius, 0), new Vector2(0, radius));
-        var first = Extents == Vector2.Zero
-            ? null
-            : Earlier(Against(new Segment(center - wide, center + wide)), Against(new Segment(center - tall, center + tall)));
+        var first =
+            Extents == Vector2.Zero
+                ? null
+                : Earlier(
+                    Against(new Segment(center - wide, center + wide)),
+                    Against(new Segment(center - tall, center + tall))
+                );
 
         var flipped = Extents with { X = -Extents.X };
         foreach (var corner in (ReadOnlySpan<Vector2>)[Extents, -Extents, flipped, -flipped])

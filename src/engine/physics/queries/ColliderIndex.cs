@@ -71,7 +71,11 @@ sealed class ColliderIndex
 
             var bounds = presence.Collider.Bounds;
             var box = bounds.ToNative();
-            var ahead = Vector2.Clamp((bounds.Center - presence.FiledAt) * FramesAhead, new(-MostAhead), new(MostAhead));
+            var ahead = Vector2.Clamp(
+                (bounds.Center - presence.FiledAt) * FramesAhead,
+                new(-MostAhead),
+                new(MostAhead)
+            );
             m_trees[presence.Layer.Index]!.MoveProxy(presence.Node, ref box, ahead.ToNative());
             presence.FiledAt = bounds.Center;
         }

@@ -19,7 +19,8 @@ public readonly record struct ContactFilter(LayerMask Layers, bool SolidOnly = f
         return new(written.Layers, written.SolidOnly);
     }
 
-    public bool Accepts(Collider collider) => Layers.Contains(collider.Object.Layer) && !(SolidOnly && collider.IsTrigger);
+    public bool Accepts(Collider collider) =>
+        Layers.Contains(collider.Object.Layer) && !(SolidOnly && collider.IsTrigger);
 
     sealed class Written
     {

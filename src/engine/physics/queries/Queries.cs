@@ -14,7 +14,12 @@ sealed class Queries(ColliderIndex index)
     /// <summary>One hit for each collider, the nearest first. The list is good until the next cast.</summary>
     public List<Hit> Cast(Vector2 origin, Vector2 size, Vector2 direction, float distance, ContactFilter filter)
     {
-        var sweep = new Sweep(origin, Vector2.Abs(size) / 2, direction.Normalized, Math.Clamp(distance, 0, FarthestCast));
+        var sweep = new Sweep(
+            origin,
+            Vector2.Abs(size) / 2,
+            direction.Normalized,
+            Math.Clamp(distance, 0, FarthestCast)
+        );
         m_hits.Clear();
         foreach (var presence in index.Search(sweep.Bounds, filter.Layers))
         {

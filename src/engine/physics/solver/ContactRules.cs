@@ -16,6 +16,9 @@ sealed class ContactRules(ContactTable table)
 
     public void Apply(Contact contact)
     {
+        if (contact.Manifold.PointCount == 0)
+            return;
+
         var touch = new Touch(contact);
         var (a, b) = (touch.A.Collider, touch.B.Collider);
         contact.Enabled =

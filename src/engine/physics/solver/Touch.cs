@@ -27,7 +27,10 @@ readonly struct Touch
 
     /// <summary>How fast the two are parting.</summary>
     public float PartingSpeed =>
-        Vector2.Dot((m_contact.FixtureB.Body.LinearVelocity - m_contact.FixtureA.Body.LinearVelocity).ToVector(), Normal);
+        Vector2.Dot(
+            (m_contact.FixtureB.Body.LinearVelocity - m_contact.FixtureA.Body.LinearVelocity).ToVector(),
+            Normal
+        );
 
     /// <summary>How far the two have sunk into each other.</summary>
     public float Depth => ShadowOfA(Normal).Max - ShadowOfB(Normal).Min;
