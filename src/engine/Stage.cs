@@ -18,6 +18,7 @@ public sealed class Stage : IDisposable
         CosmeticDice = new(~options.Seed);
         Routines = new(Clock);
         Scene = new(Clock);
+        Preferences = new(options.Preferences);
         Assets = new(new(options.Content, options.Schema));
     }
 
@@ -35,6 +36,7 @@ public sealed class Stage : IDisposable
     internal Clock Clock { get; } = new();
     internal RoutineScheduler Routines { get; }
     internal SceneGraph Scene { get; }
+    internal PreferenceTable Preferences { get; }
     internal AssetLoader Assets { get; }
     internal PhysicsWorld Physics { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -72,6 +74,7 @@ public sealed class Stage : IDisposable
 
         Routines.Resume(ResumePoint.EndOfFrame);
         Scene.DestroyDoomed();
+        Preferences.Flush();
         Audio.Advance();
     }
 
@@ -93,6 +96,7 @@ public sealed class Stage : IDisposable
 
         Quitting.Raise();
         Scene.DestroyAll();
+        Preferences.Flush();
         s_current = null;
     }
 }

@@ -11,6 +11,8 @@ public sealed record StageOptions
     public required IContentSource Content { get; init; }
     public required ContentSchema Schema { get; init; }
 
+    public IPreferenceStore Preferences { get; init; } = new MemoryPreferenceStore();
+
     public int Seed { get; init; }
 
     /// <summary>In pixels.</summary>

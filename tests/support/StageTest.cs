@@ -8,6 +8,7 @@ public abstract class StageTest : IDisposable
     protected static ContentSchema Schema { get; } = new(typeof(StageTest).Assembly);
 
     protected TestContent Content { get; } = new();
+    protected MemoryPreferenceStore Saved { get; } = new();
     protected Stage Stage { get; private set; }
     protected TestLog Logged { get; } = new();
     protected TestCalendar Calendar { get; } = new();
@@ -18,6 +19,7 @@ public abstract class StageTest : IDisposable
             Log = Logged,
             Calendar = Calendar,
             Content = Content,
+            Preferences = Saved,
             Schema = Schema,
         };
 

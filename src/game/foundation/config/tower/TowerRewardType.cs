@@ -1,0 +1,10 @@
+namespace Quib.Game;
+
+/// <summary>What a floor of the tower can pay.</summary>
+public enum TowerRewardType
+{
+    Coin,
+    Heart,
+    Peach,
+    Skin,
+}

@@ -1,0 +1,8 @@
+namespace Quib.Game;
+
+/// <summary>The two views of the game.</summary>
+public enum SceneType
+{
+    Home,
+    Game,
+}

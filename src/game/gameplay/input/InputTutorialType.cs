@@ -1,0 +1,8 @@
+namespace Quib.Game;
+
+/// <summary>The gesture that the teaching hand shows.</summary>
+public enum InputTutorialType
+{
+    Hold,
+    Click,
+}
