@@ -1,4 +1,4 @@
-using System.Reflection;
+using Quib.Game;
 
 namespace Quib.Desktop;
 
@@ -24,6 +24,6 @@ public static class Host
             Log = log,
             Calendar = TimeProvider.System,
             Content = ContentFolder.BesideProgram,
-            Schema = new(Assembly.Load("Quib.Game")),
+            Schema = GameContent.Schema,
         };
 }

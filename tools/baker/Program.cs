@@ -1,4 +1,5 @@
 using Quib.Baker;
+using Quib.Game;
 
 // Run by the build, from the repository's root. The first step that takes a source bakes it.
 IBakeStep[] steps =
@@ -6,16 +7,20 @@ IBakeStep[] steps =
     new AudioStep(),
     new DrawingStep(),
     // Last, since it takes every kind that has no step of its own.
-    new NodeStep(),
+    new NodeStep(GameContent.Schema.Kinds),
 ];
 
 Workspace workspace = new(Environment.CurrentDirectory);
 using var turn = workspace.Memory.Lock();
 
 var problems = new Pipeline(workspace, steps, Console.Out).Run();
+if (problems.Count > 0)
+    File.WriteAllLines(workspace.Baked.FullPath(GameContent.UnbakedFile), problems.Select(problem => $"{problem}"));
+
+problems.AddRange(Inspection.Run(workspace));
 
 // In the form that MSBuild and editors show as an error with a link.
-foreach (var ((file, line), message) in problems.Distinct().OrderBy(each => (each.Place.File, each.Place.Line)))
-    Console.WriteLine($"{workspace.Sources.FullPath(file)}({line}): error QUIB: {message.ReplaceLineEndings(" ")}");
+foreach (var ((file, line), message) in problems)
+    Console.WriteLine($"{workspace.Sources.FullPath(file)}({line}): error QUIB: {message}");
 
 return problems.Count == 0 ? 0 : 1;

@@ -1,5 +1,6 @@
 using Quib.Workbench;
 
 RootCommand workbench = new("Tools for making Quib.");
+workbench.Add(new CheckVerb());
 workbench.Add(new ShotVerb());
 return workbench.Parse(args).Invoke();

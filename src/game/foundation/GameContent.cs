@@ -3,5 +3,8 @@ namespace Quib.Game;
 /// <summary>What a program needs to know to load this game's content.</summary>
 public static class GameContent
 {
+    /// <summary>Where the baker lists the mistakes it met in the sources, one a line. Good content has no such file.</summary>
+    public const string UnbakedFile = "unbaked.txt";
+
     public static ContentSchema Schema { get; } = new(typeof(GameContent).Assembly);
 }

@@ -2,7 +2,7 @@ namespace Quib.Tests;
 
 public sealed class PipelineTests : IDisposable
 {
-    readonly TestRepository m_repository = new(new IncludingStep(), new NodeStep());
+    readonly TestRepository m_repository = new(new IncludingStep(), new NodeStep(["template"]));
 
     public PipelineTests()
     {
@@ -43,11 +43,11 @@ public sealed class PipelineTests : IDisposable
     {
         m_repository.Write("a.template.yaml", "tag: a\nname: b: c");
         m_repository.Write("c.include", "missing");
-        m_repository.Write("kindless.yaml", "tag: a");
+        m_repository.Write("d.tempalte.yaml", "tag: a");
 
         for (var bake = 0; bake < 2; bake++)
             Assert.Equal(
-                ["a.template.yaml:2", "c.include:1", "kindless.yaml:1"],
+                ["a.template.yaml:2", "c.include:1", "d.tempalte.yaml:1"],
                 m_repository.Bake().Select(problem => $"{problem.Place}").Order()
             );
     }

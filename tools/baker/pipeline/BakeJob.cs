@@ -72,7 +72,8 @@ sealed class BakeJob(string name, IReadOnlyList<string> sources, string codeHash
     }
 
     /// <summary>Notes a mistake, which fails the bake once all others have been found too.</summary>
-    public void Report(Problem problem) => m_problems.Enqueue(problem);
+    public void Report(Problem problem) =>
+        m_problems.Enqueue(problem with { Message = problem.Message.ReplaceLineEndings(" ") });
 
     public void Report(ContentNode at, string message) => Report(new(at.Place, message));
 

@@ -13,6 +13,10 @@ sealed class Folder(string root)
 
     public byte[] Read(string path) => File.ReadAllBytes(FullPath(path));
 
+    public bool Holds(string path, byte[] bytes) => Has(path) && Read(path).AsSpan().SequenceEqual(bytes);
+
+    public DateTime WrittenAt(string path) => File.GetLastWriteTimeUtc(FullPath(path));
+
     /// <summary>Empty for a file that is not there.</summary>
     public string HashOf(string path) => Has(path) ? Hash.Of(Read(path)) : "";
 
@@ -32,7 +36,7 @@ sealed class Folder(string root)
     /// <summary>Leaves a file alone that would not change, so that the build does not copy it again.</summary>
     public void Write(string path, byte[] bytes)
     {
-        if (Has(path) && Read(path).AsSpan().SequenceEqual(bytes))
+        if (Holds(path, bytes))
             return;
 
         Directory.CreateDirectory(Path.GetDirectoryName(FullPath(path))!);

@@ -30,11 +30,16 @@ sealed class Pipeline(Workspace workspace, IReadOnlyList<IBakeStep> steps, TextW
         workspace.Baked.KeepOnly(receipts.Values.SelectMany(receipt => receipt.Outputs));
         workspace.Cache.KeepOnly(receipts.Values.SelectMany(receipt => receipt.Cached));
 
-        return
+        Problem[] problems =
         [
-            .. sources[null].Select(source => new Problem(new(source, 1), "expected NAME.svg or NAME.KIND.yaml")),
+            .. sources[null]
+                .Select(source => new Problem(
+                    new(source, 1),
+                    "unknown kind of file: expected NAME.svg or NAME.KIND.yaml"
+                )),
             .. due.SelectMany(each => each.Job.Problems),
         ];
+        return [.. problems.Distinct().OrderBy(problem => (problem.Place.File, problem.Place.Line))];
     }
 
     IEnumerable<Planned> Plan(IBakeStep step, IEnumerable<string> sources)

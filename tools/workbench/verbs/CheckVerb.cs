@@ -3,22 +3,25 @@ using Quib.Game;
 namespace Quib.Workbench;
 
 /// <summary>Lists the mistakes in the content.</summary>
-static class CheckVerb
+sealed class CheckVerb : Command
 {
-    public static Command Create()
-    {
-        Command verb = new("check", "Loads all content as the game does and lists every mistake with file and line.");
-        verb.SetAction(_ => Run());
-        return verb;
-    }
+    public CheckVerb()
+        : base("check", "Load all content as the game does, and list every mistake with its file and line.") =>
+        SetAction(_ => Run());
 
     static int Run()
     {
-        var problems = ContentCheck.Run(ContentFolder.BesideProgram, GameContent.Schema);
+        var content = ContentFolder.BesideProgram;
+        var unbaked = Path.Combine(content.Root, GameContent.UnbakedFile);
+        string[] problems =
+        [
+            .. File.Exists(unbaked) ? File.ReadAllLines(unbaked) : [],
+            .. ContentCheck.Run(content, GameContent.Schema).Select(problem => problem.ToString()),
+        ];
+
         foreach (var problem in problems)
             Console.WriteLine($"content/{problem}");
-
-        Console.WriteLine($"{problems.Count} problems");
-        return problems.Count == 0 ? 0 : 1;
+        Console.WriteLine($"{problems.Length} problems");
+        return problems.Length == 0 ? 0 : 1;
     }
 }

@@ -9,7 +9,7 @@ public readonly record struct Spread(float Min, float Max) : IReadable<Spread>
         node.AsOneOrMany() switch
         {
             [var only] => only.AsFloat(),
-            [var min, var max] when min.AsFloat() <= max.AsFloat() => new(min.AsFloat(), max.AsFloat()),
+            [var min, var max] when min.AsFloat() <= max.AsFloat() => new Spread(min.AsFloat(), max.AsFloat()),
             _ => throw node.Mistake("expected a number or [min, max]"),
         };
 
