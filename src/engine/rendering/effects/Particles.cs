@@ -122,16 +122,22 @@ public sealed partial class Particles : Renderer
         if (m_time < 0)
             return;
 
-        for (m_owed += Rate * streamed; m_owed >= 1; m_owed--)
-            m_particles.Add(Roll(Dice.Cosmetic));
+        m_owed += Rate * streamed;
+        var count = (int)m_owed;
+        m_owed -= count;
+
+        // Each has its own slice of the fan, so that a burst is never lopsided.
+        var dice = Dice.Cosmetic;
+        for (var i = 0; i < count; i++)
+            m_particles.Add(Roll(dice, float.Lerp(m_angle.Min, m_angle.Max, dice.Range(i, i + 1f) / count)));
 
         IsPlaying = Rate > 0 && m_time < m_duration;
     }
 
-    Particle Roll(Dice dice)
+    Particle Roll(Dice dice, float angle)
     {
         var from = m_local ? Matrix3x2.Identity : Transform.LocalToWorld;
-        var way = Maths.Direction(m_angle.Roll(dice));
+        var way = Maths.Direction(angle);
         var start = Area * new Vector2(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f)) + way * m_radius.Roll(dice);
         return new()
         {
