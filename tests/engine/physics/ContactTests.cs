@@ -99,12 +99,12 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void A_walking_crowd_allocates_little_and_ends_the_same_each_run()
+    public void A_walking_crowd_allocates_nothing_and_ends_the_same_each_run()
     {
         var first = RunCrowd(out _);
         Restart();
         Assert.Equal(first, RunCrowd(out var allocated));
-        Assert.InRange(allocated, 0, 100 * 60 * 128);
+        Assert.Equal(0, allocated);
     }
 
     Vector2[] RunCrowd(out long allocated)

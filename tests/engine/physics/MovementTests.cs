@@ -169,6 +169,54 @@ public sealed class MovementTests : PhysicsTest
     }
 
     [Fact]
+    public void Pushes_a_crate_steadily_up_to_a_wall_and_no_further()
+    {
+        Terrain(Loop(-5, 0, 12, 0, 12, 5, 15, 5, 15, -3, -5, -3));
+        var crate = Box(2, 0.52f).Object.Add<Body>();
+        var hero = Hero(0, 0.02f, speed: 10);
+        RunSeconds(0.5f);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            var before = hero.Position.X;
+            RunFrames();
+            Assert.True(hero.Position.X > before - 0.005f, $"Thrown back at {before} to {hero.Position.X}.");
+            Assert.Equal(0.95f, crate.Position.X - hero.Position.X, 0.04f);
+        }
+
+        Assert.Equal(11.5f, crate.Position.X, 0.03f);
+        Assert.Equal(["hit", "hit"], hero.Heard);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(-20)]
+    public void Crosses_hills_without_catching_on_their_corners(float speed)
+    {
+        Terrain([.. Enumerable.Range(-40, 81).Select(i => new Vector2(i * 3, i & 2)), new(120, -3), new(-120, -3)]);
+        var hero = Hero(1, 0.02f, speed);
+        while (MathF.Abs(hero.Position.X) < 100)
+        {
+            var before = hero.Position.X;
+            RunFrames();
+            Assert.True((hero.Position.X - before) / (speed * Time.Step) > 0.1f, $"Caught at {hero.Position}.");
+        }
+    }
+
+    [Fact]
+    public void A_tweened_hop_stops_at_a_wall_and_leaves_no_speed_behind()
+    {
+        Terrain(Loop(-5, 0, 3, 0, 3, 9, 5, 9, 5, -3, -5, -3));
+        var slime = Box(0, 0.52f).Object.Add<Body>();
+        RunSeconds(0.5f);
+        slime.JumpTo(slime.Position + new Vector2(4, 0), height: 2, seconds: 1);
+        RunSeconds(0.5f);
+        Assert.Equal(2.5f, slime.Position.Y, 0.1f);
+        RunSeconds(1);
+        Assert.InRange(Vector2.Distance(new(2.5f, 0.5f), slime.Position), 0, 0.03f);
+        Assert.InRange(slime.Velocity.Length(), 0, 0.01f);
+    }
+
+    [Fact]
     public void Frozen_paused_and_kinematic_bodies_hang_until_set_free()
     {
         Body[] bodies = [Hero(0, 0, speed: 5).Body, Hero(5, 0).Body, Hero(10, 0).Body];

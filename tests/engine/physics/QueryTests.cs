@@ -80,6 +80,29 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void A_body_stopped_by_a_wall_keeps_touching_it_and_probes_it_from_outside()
+    {
+        Physics.CastsHitFromInside = false;
+        var wall = Terrain(Loop(2, 9, 2, -99, 5, -99, 5, 9));
+        var hero = Hero(0, 0, speed: 20);
+        RunUntil(() => hero.Body.IsTouching(wall));
+        hero.Speed = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            RunFrames();
+            var probe = Physics.BoxCast(
+                hero.Position + new Vector2(0.35f, 0.5f),
+                new(0.1f, 0.6f),
+                Vector2.UnitX,
+                0.1f,
+                s_all
+            );
+            Assert.Same(wall, probe?.Collider);
+            Assert.True(hero.Body.IsTouching(wall));
+        }
+    }
+
+    [Fact]
     public void Content_writes_a_filter_as_its_layers_or_in_full()
     {
         UseContent(

@@ -1,7 +1,7 @@
 namespace Quib.Engine;
 
 /// <summary>Pins the object's dynamic body to a point of the world, about which it turns whatever its freeze says.</summary>
-public sealed class Hinge : Component
+public sealed class Hinge : Component, ICheckable
 {
     /// <summary>The pin, in the object's own coordinates.</summary>
     [Authored]
@@ -15,6 +15,12 @@ public sealed class Hinge : Component
     public float MaxAngle { get; set; } = float.PositiveInfinity;
 
     internal float RestAngle { get; private set; }
+
+    public void Check(CheckReport report)
+    {
+        report.Require(Object.Get<Body>() is not null, "A hinge needs a Body on its object.");
+        report.Require(MinAngle <= MaxAngle, "A hinge's minAngle must not exceed its maxAngle.");
+    }
 
     protected override void OnCreate() => RestAngle = Transform.Rotation;
 

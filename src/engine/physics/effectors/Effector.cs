@@ -1,7 +1,7 @@
 namespace Quib.Engine;
 
 /// <summary>Acts on each dynamic body whose solid colliders touch the first collider of this object, once a step.</summary>
-public abstract class Effector : Component
+public abstract class Effector : Component, ICheckable
 {
     readonly List<Body> m_served = [];
 
@@ -10,6 +10,9 @@ public abstract class Effector : Component
     /// <summary>The layers that it acts on.</summary>
     [Authored]
     public LayerMask Mask { get; set; } = LayerMask.All;
+
+    public void Check(CheckReport report) =>
+        report.Require(Object.Get<Collider>() is not null, "An effector needs a collider on its object.");
 
     internal void Apply(float seconds)
     {

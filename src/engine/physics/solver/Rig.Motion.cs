@@ -36,6 +36,9 @@ sealed partial class Rig
         if (native.BodyType != type)
             (native.BodyType, m_weighedFor) = (type, null);
 
+        // Else the ground would ask for a sweep of every body, whether or not that body asks for one itself.
+        native.IgnoreCCD = !IsFree;
+
         var isGrounded = false;
         foreach (var member in Members)
         {
@@ -57,7 +60,7 @@ sealed partial class Rig
             ? (target - native.Position.ToVector()) / seconds
             : body.Velocity + body.PendingImpulse / body.Mass + Physics.Gravity * body.GravityScale * seconds;
         native.LinearVelocity = velocity.ToNative();
-        native.IgnoreCCD = isGrounded && velocity.Length() * seconds < LongestUnsweptMove;
+        native.IsBullet = !isGrounded || velocity.Length() * seconds > LongestUnsweptMove;
     }
 
     /// <summary>Gives a free body the pose that the solver found.</summary>
