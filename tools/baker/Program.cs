@@ -1,3 +1,4 @@
+using System.Text;
 using Quib.Baker;
 using Quib.Game;
 
@@ -15,7 +16,7 @@ using var turn = workspace.Memory.Lock();
 
 var problems = new Pipeline(workspace, steps, Console.Out).Run();
 if (problems.Count > 0)
-    File.WriteAllLines(workspace.Baked.FullPath(GameContent.UnbakedFile), problems.Select(problem => $"{problem}"));
+    workspace.Baked.Write(GameContent.UnbakedFile, Encoding.UTF8.GetBytes(string.Join('\n', problems)));
 
 problems.AddRange(Inspection.Run(workspace));
 
