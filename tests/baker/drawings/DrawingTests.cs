@@ -106,6 +106,7 @@ public sealed class DrawingTests : IDisposable
             """<g id="f" data-tile="x"><circle r="5"/></g>""",
             """<g id="g"><circle r="2000"/></g>""",
             """<g id="h.i"><circle r="5"/></g>""",
+            """<g id="i"><g id="inner" data-pivot="1 1"><circle r="5"/></g></g>""",
             """<g id="j" transform="rotate(1 2)"><circle r="5"/></g>""",
         ];
         m_repository.Write("things/thing.svg", Svg(string.Join('\n', lines)));

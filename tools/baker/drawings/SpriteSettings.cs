@@ -28,6 +28,8 @@ sealed class SpriteSettings
             Read(density);
         foreach (var attribute in group.Attributes())
             Read(attribute);
+        foreach (var stray in group.Descendants().Attributes().Where(IsSetting))
+            report(stray, $"{stray.Name} belongs on the outermost named group, \"{Name}\"");
         if ((TilesX || TilesY) && group.Attribute("data-box") is null)
             report(group, "data-tile needs a data-box to repeat");
     }
@@ -44,6 +46,9 @@ sealed class SpriteSettings
 
     /// <summary>Texels a pixel.</summary>
     public float Density { get; private set; } = UsualDensity;
+
+    static bool IsSetting(XAttribute attribute) =>
+        attribute.Name.LocalName.StartsWith("data-", StringComparison.Ordinal);
 
     static float[] NumbersOf(string text) =>
         [
@@ -105,7 +110,7 @@ sealed class SpriteSettings
             case ("data-density", [> 0 and <= 16 and var density]):
                 Density = density;
                 break;
-            case var _ when name.StartsWith("data-", StringComparison.Ordinal):
+            case var _ when IsSetting(attribute):
                 m_report(attribute, $"{attribute}: expected {Expectation(name)}");
                 break;
         }

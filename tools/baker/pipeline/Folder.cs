@@ -40,7 +40,10 @@ sealed class Folder(string root)
             return;
 
         Directory.CreateDirectory(Path.GetDirectoryName(FullPath(path))!);
-        File.WriteAllBytes(FullPath(path), bytes);
+        // By way of a draft, so that a bake that is cut short leaves no half of a file.
+        var draft = FullPath($"{path}.draft");
+        File.WriteAllBytes(draft, bytes);
+        File.Move(draft, FullPath(path), overwrite: true);
     }
 
     public void KeepOnly(IEnumerable<string> paths)

@@ -20,7 +20,7 @@ sealed class Pipeline(Workspace workspace, IReadOnlyList<IBakeStep> steps, TextW
             .Where(each => receipts.GetValueOrDefault(each.Id)?.StillHolds(each.Job.Recipe, workspace) != true)
             .ToList();
 
-        // Struck out first, so that a bake that is cut short leaves no half-written file that passes for good.
+        // Struck out first, so that a bake that is cut short leaves no receipt for files it has since replaced.
         foreach (var id in receipts.Keys.Except(jobs.Except(due).Select(each => each.Id)))
             receipts.TryRemove(id, out _);
         Ledger.Write(workspace.Memory, receipts);
