@@ -1,0 +1,59 @@
+namespace Quib.Engine;
+
+// The pose is worked out only when somebody looks at it.
+public sealed partial class Skeleton
+{
+    [Authored]
+    string[] m_skins = [];
+
+    bool m_isPosed;
+
+    public override Bounds Bounds => Pose.Bounds.Transformed(Transform.LocalToWorld);
+
+    internal SkeletonPose Pose
+    {
+        get
+        {
+            if (!m_isPosed)
+                TakePose(0);
+            return LastPose;
+        }
+    }
+
+    SkeletonPose LastPose => field ??= new(Data.Rig) { Wardrobe = Data.Rig.Wardrobe(m_skins) };
+
+    BoneSolver Solver => field ??= new(Data.Rig, LastPose);
+
+    /// <summary>Wears these skins and no others; where two draw the same part, the later wins.</summary>
+    public void Dress(params string[] skins)
+    {
+        foreach (var skin in skins.Except(Data.Skins))
+            Log.Error(Data.Unknown("skin", skin, Data.Skins));
+
+        m_skins = [.. skins.Where(Data.Skins.Contains)];
+        LastPose.Wardrobe = Data.Rig.Wardrobe(m_skins);
+    }
+
+    public Bone BoneNamed(string name) =>
+        Data.Rig.Bones.TryGetValue(name, out var bone)
+            ? new(this, bone)
+            : throw new ArgumentException(Data.Unknown("bone", name, Data.Rig.Bones.Keys));
+
+    public override void Draw(DrawList list) => Pose.Draw(list, Transform.LocalToWorld, Paint);
+
+    internal void Pin(BoneData bone, Vector2 place)
+    {
+        Solver.Pins[bone.Index] = place;
+        m_isPosed = false;
+    }
+
+    void TakePose(float seconds)
+    {
+        Data.Rig.Rest.CopyTo(LastPose.Channels);
+        foreach (var track in Tracks)
+            track?.Apply(LastPose.Channels);
+
+        Solver.Solve(Transform.LocalToWorld, seconds);
+        m_isPosed = true;
+    }
+}
