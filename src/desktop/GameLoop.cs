@@ -26,6 +26,7 @@ sealed class GameLoop(Stage stage, Window window, Painter painter, SoundDevice s
 
             window.Poll();
             stage.ScreenSize = window.Size;
+            WindowInput.Forward(window, stage.Input);
             FollowFocus();
 
             for (var i = 0; i < frames; i++)

@@ -27,6 +27,7 @@ public sealed class Stage : IDisposable
     /// <summary>In pixels. The host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; }
 
+    public InputQueue Input { get; } = new();
     public AudioSystem Audio { get; } = new();
 
     internal ILogSink Log { get; }
@@ -49,6 +50,7 @@ public sealed class Stage : IDisposable
     public void RunFrame()
     {
         Clock.BeginFrame();
+        Input.BeginFrame();
         Assets.Advance();
         Scene.RunStarts();
 
@@ -86,7 +88,12 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Tells the game that the player has turned away from it, or come back.</summary>
-    public void SetPaused(bool paused) => PauseChanged.Raise(paused);
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+            Input.ReleaseAll();
+        PauseChanged.Raise(paused);
+    }
 
     /// <summary>Quits: tells the game so, then destroys every object.</summary>
     public void Dispose()

@@ -1,0 +1,18 @@
+namespace Quib.Engine;
+
+/// <summary>The keys that the game can read.</summary>
+public enum Key
+{
+    Left,
+    Right,
+    Up,
+    Down,
+    Space,
+    Enter,
+    Escape,
+    Backspace,
+    D,
+    O,
+    P,
+    S,
+}
