@@ -27,6 +27,9 @@ public sealed class Stage : IDisposable
     /// <summary>In pixels. The host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; }
 
+    /// <summary>The pixels at the screen's left that something covers. A window has none.</summary>
+    public float ScreenInset { get; set; }
+
     public InputQueue Input { get; } = new();
     public AudioSystem Audio { get; } = new();
 
@@ -43,6 +46,7 @@ public sealed class Stage : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal CameraSystem Cameras { get; } = new();
     internal WorldRenderer World { get; } = new();
+    internal InterfaceSystem Interface { get; } = new();
     internal Signal<bool> PauseChanged { get; } = new();
     internal Signal Quitting { get; } = new();
 
@@ -51,6 +55,7 @@ public sealed class Stage : IDisposable
     {
         Clock.BeginFrame();
         Input.BeginFrame();
+        Interface.BeginFrame();
         Assets.Advance();
         Scene.RunStarts();
 
@@ -71,6 +76,7 @@ public sealed class Stage : IDisposable
         Scene.Run(Phase.Pose);
 
         Scene.Run(Phase.LateFrame);
+        Interface.Arrange();
         Cameras.Update();
         World.NoticeVisibility();
 
@@ -85,6 +91,7 @@ public sealed class Stage : IDisposable
     {
         list.Clear();
         World.Draw(list);
+        Interface.Draw(list);
     }
 
     /// <summary>Tells the game that the player has turned away from it, or come back.</summary>

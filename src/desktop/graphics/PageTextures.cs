@@ -11,7 +11,7 @@ sealed class PageTextures(IContentSource content) : IDisposable
     long m_frame;
 
     /// <summary>Reads a page's file. The caller unloads the image.</summary>
-    public static Image Decode(IContentSource content, string page)
+    public static Raylib_cs.Image Decode(IContentSource content, string page)
     {
         using var file = content.Open(page);
         using var bytes = new MemoryStream();

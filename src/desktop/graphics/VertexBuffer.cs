@@ -14,7 +14,7 @@ sealed unsafe class VertexBuffer : IDisposable
         (2, true),
         (4, false),
         (4, false),
-        (2, false),
+        (3, false),
     ];
 
     readonly uint m_array = Rlgl.LoadVertexArray();

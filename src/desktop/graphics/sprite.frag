@@ -9,13 +9,18 @@ uniform sampler2D page;
 in vec2 pageUv;
 in vec4 tinted;
 flat in vec4 filled;
-flat in vec2 effects;
+flat in vec3 effects;
 
 out vec4 color;
 
 void main()
 {
     vec4 texel = texture(page, pageUv, mipBias);
+
+    // Lettering is a field of distances: its edge is smoothed over one pixel, whatever its size.
+    float slope = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 1e-4);
+    if (effects.z > 0.0)
+        texel = vec4(clamp((texel.a - effects.z) / slope + 0.5, 0.0, 1.0));
     if (pageUv.x < -0.5)
         texel = vec4(1.0);
 

@@ -1,14 +1,14 @@
 namespace Quib.Baker;
 
-/// <summary>Bakes SVG drawings into sprite sheets and the atlas pages that they share. A job is one atlas.</summary>
+/// <summary>Bakes drawings and glyphs into sprite sheets and the atlas pages that they share. A job is one atlas.</summary>
 sealed class DrawingStep : IBakeStep
 {
     /// <summary>A scene shows one sub-folder of these at a time, so each has pages of its own.</summary>
     static readonly string[] s_splitFolders = ["scenery", "bosses", "levels"];
 
-    public IEnumerable<string> Code => ["tools/baker/drawings"];
+    public IEnumerable<string> Code => ["tools/baker/drawings", "tools/baker/lettering"];
 
-    public bool Takes(string source) => source.EndsWith(".svg", StringComparison.Ordinal);
+    public bool Takes(string source) => source.EndsWith(".svg", StringComparison.Ordinal) || IsTypeface(source);
 
     public string JobOf(string source)
     {
@@ -18,7 +18,7 @@ sealed class DrawingStep : IBakeStep
 
     public void Bake(BakeJob job)
     {
-        var drawings = job.Sources.AsParallel().AsOrdered().Select(source => Cut(job, source)).ToList();
+        var drawings = job.Sources.AsParallel().AsOrdered().Select(source => IsTypeface(source) ? CutGlyphs(job, source) : Cut(job, source)).ToList();
         Atlas atlas = new(job.Name, drawings);
 
         Parallel.ForEach(atlas.Pages, page => job.Write(page.Path, page.ToPng()));
@@ -50,6 +50,17 @@ sealed class DrawingStep : IBakeStep
         return new(place) { ["members"] = members };
 
         ListNode Pair(Vector2 pair) => new(place, [new TextNode(place, pair.X), new TextNode(place, pair.Y)]);
+    }
+
+    static bool IsTypeface(string source) => source.EndsWith(Typeface.Extension, StringComparison.Ordinal);
+
+    static List<Cutout> CutGlyphs(BakeJob job, string source)
+    {
+        Typeface typeface = new(job.ReadNode(source));
+        var glyphs = CutoutFile.Read(job.Cached(source + job.ReadText(source), () => CutoutFile.Write(typeface.Cut()))!);
+        var key = BakeJob.KeyOf(source);
+        job.Write($"{key}.font", typeface.Describe(key, glyphs));
+        return glyphs;
     }
 
     /// <summary>Through the cache, so that one changed drawing does not have its neighbours drawn again.</summary>

@@ -23,6 +23,12 @@ public sealed class DrawList
     /// </summary>
     public Bounds View { get; set; } = new(Vector2.Zero, Vector2.One);
 
+    /// <summary>Multiplies the opacity of all that is drawn.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>The least <see cref="Paint.Grey"/> of all that is drawn.</summary>
+    public float Grey { get; set; }
+
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(m_vertices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(m_batches);
 
@@ -47,7 +53,7 @@ public sealed class DrawList
         in Paint paint
     )
     {
-        if (paint.Tint.A <= 0)
+        if (paint.Tint.A * Opacity <= 0)
             return;
 
         var start = m_vertices.Count;
@@ -85,10 +91,11 @@ public sealed class DrawList
             new(
                 (vertex.Position - View.Min) / View.Size,
                 sprite?.ToPage(vertex.Uv) ?? s_plainUv,
-                new(vertex.Color * paint.Tint),
+                new(vertex.Color * paint.Tint.WithAlpha(paint.Tint.A * Opacity)),
                 new(paint.Fill),
-                PackedColor.ToByte(paint.Grey),
-                paint.Additive ? byte.MaxValue : byte.MinValue
+                PackedColor.ToByte(MathF.Max(paint.Grey, Grey)),
+                paint.Additive ? byte.MaxValue : byte.MinValue,
+                PackedColor.ToByte(paint.Edge)
             )
         );
 

@@ -9,6 +9,7 @@ namespace Quib.Engine;
 /// <param name="Fill">With the amount as its opacity.</param>
 /// <param name="Grey">From 0 to 255.</param>
 /// <param name="Additive">0 or 255.</param>
+/// <param name="Edge">From 0 to 255.</param>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct DrawVertex(
     Vector2 Position,
@@ -16,5 +17,6 @@ public readonly record struct DrawVertex(
     PackedColor Tint,
     PackedColor Fill,
     byte Grey,
-    byte Additive
+    byte Additive,
+    byte Edge
 );

@@ -13,5 +13,8 @@ public readonly record struct Paint(Color Tint)
     /// <summary>Adds light to what is behind instead of covering it.</summary>
     public bool Additive { get; init; }
 
+    /// <summary>Above 0, the picture is a field of distances, and the shape is where its opacity exceeds this.</summary>
+    public float Edge { get; init; }
+
     public static implicit operator Paint(Color tint) => new(tint);
 }
