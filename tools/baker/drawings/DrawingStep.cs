@@ -18,7 +18,11 @@ sealed class DrawingStep : IBakeStep
 
     public void Bake(BakeJob job)
     {
-        var drawings = job.Sources.AsParallel().AsOrdered().Select(source => IsTypeface(source) ? CutGlyphs(job, source) : Cut(job, source)).ToList();
+        var drawings = job
+            .Sources.AsParallel()
+            .AsOrdered()
+            .Select(source => IsTypeface(source) ? CutGlyphs(job, source) : Cut(job, source))
+            .ToList();
         Atlas atlas = new(job.Name, drawings);
 
         Parallel.ForEach(atlas.Pages, page => job.Write(page.Path, page.ToPng()));
@@ -57,7 +61,9 @@ sealed class DrawingStep : IBakeStep
     static List<Cutout> CutGlyphs(BakeJob job, string source)
     {
         Typeface typeface = new(job.ReadNode(source));
-        var glyphs = CutoutFile.Read(job.Cached(source + job.ReadText(source), () => CutoutFile.Write(typeface.Cut()))!);
+        var glyphs = CutoutFile.Read(
+            job.Cached(source + job.ReadText(source), () => CutoutFile.Write(typeface.Cut()))!
+        );
         var key = BakeJob.KeyOf(source);
         job.Write($"{key}.font", typeface.Describe(key, glyphs));
         return glyphs;

@@ -43,7 +43,11 @@ sealed class Typeface(ContentNode source)
             };
         }
 
-        return new(place) { ["capHeight"] = new TextNode(place, font.Metrics.CapHeight / TexelsPerEm), ["glyphs"] = glyphs };
+        return new(place)
+        {
+            ["capHeight"] = new TextNode(place, font.Metrics.CapHeight / TexelsPerEm),
+            ["glyphs"] = glyphs,
+        };
     }
 
     static string NameOf(int character) => character.ToString(CultureInfo.InvariantCulture);

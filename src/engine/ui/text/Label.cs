@@ -91,7 +91,11 @@ public sealed class Label : Renderer
             for (var rest = Text.AsSpan(range); !rest.IsEmpty; rest = rest[1..])
             {
                 if (Font[rest[0]].Sprite is { } sprite)
-                    list.DrawSprite(sprite, new Matrix3x2(m_em, 0, 0, m_em, pen, baseline) * Transform.LocalToWorld, paint);
+                    list.DrawSprite(
+                        sprite,
+                        new Matrix3x2(m_em, 0, 0, m_em, pen, baseline) * Transform.LocalToWorld,
+                        paint
+                    );
                 pen += Font.AdvanceOver(rest) * m_em;
             }
 
