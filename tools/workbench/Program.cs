@@ -3,4 +3,5 @@ using Quib.Workbench;
 RootCommand workbench = new("Tools for making Quib.");
 workbench.Add(new CheckVerb());
 workbench.Add(new ShotVerb());
+workbench.Add(new SheetVerb());
 return workbench.Parse(args).Invoke();
