@@ -3,7 +3,10 @@ namespace Quib.Workbench;
 /// <summary>Lays out a skeleton's clips, moment by moment.</summary>
 sealed class SheetVerb : Command
 {
-    readonly Argument<string> m_key = new("KEY") { Description = "A skeleton; or template:KEY, to see its colliders too." };
+    readonly Argument<string> m_key = new("KEY")
+    {
+        Description = "A skeleton; or template:KEY, to see its colliders too.",
+    };
     readonly Option<FileInfo> m_out = Studio.OutOption();
     readonly Option<string[]> m_skins = Many("--skin", "Skins to wear; the first of the file unless given.");
     readonly Option<string[]> m_clips = Many("--clip", "Clips to show; all unless given.");
@@ -53,7 +56,7 @@ sealed class SheetVerb : Command
             return;
 
         var sheet = new SceneObject("sheet").Add<ContactSheet>();
-        sheet.Fill(model, clips, given.GetValue(m_columns), given.GetValue(m_velocity) ?? default);
+        sheet.LayOut(model, clips, given.GetValue(m_columns), given.GetValue(m_velocity) ?? default);
 
         var area = sheet.Bounds;
         stage.ScreenSize = Vector2.Round(area.Size * given.GetValue(m_width) / area.Size.X);

@@ -8,6 +8,9 @@ public sealed partial class Skeleton
 
     bool m_isPosed;
 
+    /// <summary>What it wears.</summary>
+    public IReadOnlyList<string> Skins => m_skins;
+
     public override Bounds Bounds => Pose.Bounds.Transformed(Transform.LocalToWorld);
 
     internal SkeletonPose Pose
