@@ -7,6 +7,7 @@ IBakeStep[] steps =
 [
     new AudioStep(),
     new DrawingStep(),
+    new LevelStep(),
     // Last, since it takes every kind that has no step of its own.
     new NodeStep(GameContent.Schema.Kinds),
 ];

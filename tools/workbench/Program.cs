@@ -2,6 +2,7 @@ using Quib.Workbench;
 
 RootCommand workbench = new("Tools for making Quib.");
 workbench.Add(new CheckVerb());
+workbench.Add(new MapVerb());
 workbench.Add(new ShotVerb());
 workbench.Add(new SheetVerb());
 return workbench.Parse(args).Invoke();

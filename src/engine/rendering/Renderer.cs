@@ -29,7 +29,7 @@ public abstract class Renderer : Sortable, ITinted
     public abstract Bounds Bounds { get; }
 
     /// <summary>Whether it is enabled and in the main camera's view, with or without a window.</summary>
-    public bool IsVisible => IsRunning && Camera.Main is { } camera && camera.View.Overlaps(Bounds);
+    public bool IsVisible => IsRunning && Camera.Main is { } camera && ShowsIn(camera.View);
 
     /// <summary>Tells, at the end of a frame, that it has come into view or gone out of it.</summary>
     public Signal<bool> VisibilityChanged => m_visibilityChanged ??= new();
@@ -63,6 +63,8 @@ public abstract class Renderer : Sortable, ITinted
         Stage.Current.World.Remove(this);
         NoticeVisibility();
     }
+
+    internal virtual bool ShowsIn(Bounds view) => view.Overlaps(Bounds);
 
     internal void NoticeVisibility()
     {

@@ -44,7 +44,7 @@ sealed class WorldRenderer
 
         list.View = camera.View;
         foreach (var renderer in m_renderers)
-            if (list.View.Overlaps(renderer.Bounds) && renderer.Object.GetInParents<IRenderHost>() is null)
+            if (renderer.ShowsIn(list.View) && renderer.Object.GetInParents<IRenderHost>() is null)
                 Enqueue(renderer, renderer.Object);
 
         m_ungrouped.Flush(list);

@@ -57,6 +57,25 @@ public sealed class TerrainGrid
     public TerrainGrid Disguised() =>
         new(Enumerable.Reverse(m_rows).Select(row => row.Replace((char)TerrainCell.Secret, (char)TerrainCell.Ground)));
 
+    /// <summary>The bounds of the secret cells that are joined to the one at a point.</summary>
+    public Bounds SecretAround(Vector2 point)
+    {
+        var bounds = Bounds.Empty;
+        HashSet<Vector2> seen = [];
+        Stack<Vector2> waiting = new([Vector2.Round(point, MidpointRounding.ToNegativeInfinity)]);
+        while (waiting.TryPop(out var cell))
+        {
+            if (this[cell] != TerrainCell.Secret || !seen.Add(cell))
+                continue;
+
+            bounds = bounds.Including(new Bounds(cell, cell + Vector2.One));
+            foreach (var step in (ReadOnlySpan<Vector2>)[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
+                waiting.Push(cell + step);
+        }
+
+        return bounds;
+    }
+
     /// <summary>The unbroken stretches of one kind of cell that have no ground on top of them.</summary>
     public IEnumerable<TerrainTop> Tops(TerrainCell kind)
     {

@@ -3,6 +3,9 @@ namespace Quib.Workbench;
 /// <summary>Photographs a stage through the game's own renderer, off screen and at any size.</summary>
 static class Studio
 {
+    /// <summary>What shows behind things that bring no scenery.</summary>
+    public static readonly Color Backdrop = new(0.45f, 0.68f, 0.68f);
+
     /// <summary>The option that names the picture's file.</summary>
     public static Option<FileInfo> OutOption() =>
         new("--out")

@@ -5,8 +5,6 @@ sealed class ShotVerb : Command
 {
     const string TemplatePrefix = "template:";
 
-    static readonly Color s_backdrop = new(0.45f, 0.68f, 0.68f);
-
     readonly Argument<string> m_target = new("TARGET") { Description = "What to show: template:KEY." };
     readonly Option<FileInfo> m_out = Studio.OutOption();
     readonly PairOption m_size = new("--size", "WxH", least: 1) { Description = "In pixels; 1280x720 unless given." };
@@ -40,7 +38,8 @@ sealed class ShotVerb : Command
 
         var at = given.GetValue(m_at);
         var hasOwnCamera = Camera.Main is not null;
-        var camera = Camera.Main ?? new SceneObject("camera").Add<Camera>(camera => camera.Background = s_backdrop);
+        var camera =
+            Camera.Main ?? new SceneObject("camera").Add<Camera>(camera => camera.Background = Studio.Backdrop);
         if (at is { } point)
             Aim(camera, point);
 

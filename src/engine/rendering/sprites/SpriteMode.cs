@@ -10,4 +10,7 @@ public enum SpriteMode
 
     /// <summary>It repeats, and can scroll.</summary>
     Tiled,
+
+    /// <summary>Tiled, and sideways as far as any view reaches. Its bounds are those of one repeat.</summary>
+    Endless,
 }

@@ -47,10 +47,24 @@ public sealed class SpriteRenderer : Renderer
 
         if (Mode == SpriteMode.Sliced)
             list.DrawSliced(sprite, AreaOf(sprite), Matrix, Paint);
-        else if (Mode == SpriteMode.Tiled)
-            list.DrawTiled(sprite, AreaOf(sprite), Matrix, Paint, Scroll + ScrollSpeed * Time.Now);
+        else if (Mode is SpriteMode.Tiled or SpriteMode.Endless)
+            list.DrawTiled(sprite, AreaIn(list.View, sprite), Matrix, Paint, Scroll + ScrollSpeed * Time.Now);
         else
             list.DrawStretched(sprite, AreaOf(sprite), Matrix, Paint);
+    }
+
+    internal override bool ShowsIn(Bounds view) =>
+        Sprite is not null && view.Overlaps(AreaIn(view, Sprite).Transformed(Matrix));
+
+    Bounds AreaIn(Bounds view, Sprite sprite)
+    {
+        var area = AreaOf(sprite);
+        if (Mode != SpriteMode.Endless || !Matrix3x2.Invert(Matrix, out var toLocal))
+            return area;
+
+        var seen = view.Transformed(toLocal);
+        var left = seen.Min.X - Maths.Repeat(seen.Min.X - area.Min.X, sprite.Size.X);
+        return new(new(left, area.Min.Y), new(seen.Max.X, area.Max.Y));
     }
 
     Bounds AreaOf(Sprite sprite)

@@ -34,16 +34,13 @@ sealed class TerrainMesh
             new(new(area.Min.X, area.Max.Y), new(from, 1), color)
         );
 
-    public void Draw(DrawList list, in Matrix3x2 matrix, in Paint paint)
+    /// <summary>Draws the quads that touch an area of the mesh.</summary>
+    public void Draw(DrawList list, Bounds area, in Matrix3x2 matrix, in Paint paint)
     {
-        if (!Matrix3x2.Invert(matrix, out var toLocal))
-            return;
-
-        var view = list.View.Transformed(toLocal);
         var bounds = CollectionsMarshal.AsSpan(m_bounds);
         var corners = CollectionsMarshal.AsSpan(m_corners);
         for (var i = 0; i < bounds.Length; i++)
-            if (view.Overlaps(bounds[i]))
+            if (area.Overlaps(bounds[i]))
                 list.DrawQuad(m_sprites[i], corners.Slice(i * 4, 4), matrix, paint);
     }
 }
