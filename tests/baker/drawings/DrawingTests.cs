@@ -30,6 +30,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_masked_sprite_is_trimmed_to_what_shows()
+    {
+        Bake(
+            """
+            <mask id="left"><rect width="60" height="30" fill="#fff"/></mask>
+            <g id="half" transform="translate(300 -200)" mask="url(#left)"><rect width="120" height="30"/></g>
+            """
+        );
+
+        AssertNear(new Vector2(1, 0.5f) + new Vector2(4 * Texel), Pair(Sprite("half"), "size"));
+    }
+
+    [Fact]
     public void Texels_are_premultiplied_and_may_come_from_anywhere_in_the_drawing()
     {
         Bake(

@@ -15,7 +15,7 @@ static class Rasteriser
     public static Cutout? Draw(string excerpt, SpriteSettings settings, Action<string> report)
     {
         using var picture = Record(excerpt);
-        var area = settings.Box ?? Surround(picture.CullRect, settings);
+        var area = settings.Box ?? Surround(RoughBounds(picture), settings);
         SKSizeI texels = new(Count(area.Width), Count(area.Height));
         if (Math.Max(texels.Width, texels.Height) > MostTexels)
         {
@@ -52,6 +52,18 @@ static class Rasteriser
         canvas.Translate(-Reach, -Reach);
         svg.FromSvg(excerpt)?.Playback(canvas);
         return recorder.EndRecording();
+    }
+
+    /// <summary>A mask leaves a picture with no bound of its own: then its ink is sought in a coarse print.</summary>
+    static SKRect RoughBounds(SKPicture picture)
+    {
+        const int CoarseSide = 2048;
+        if (picture.CullRect.Width < SvgExcerpts.Reach)
+            return picture.CullRect;
+
+        var coarse = SKRectI.Create(CoarseSide, CoarseSide);
+        var ink = Paint(picture, picture.CullRect, coarse.Size).FindInk();
+        return Fitting(coarse, picture.CullRect).MapRect(SKRectI.Inflate(ink, Margin, Margin));
     }
 
     /// <summary>Whole texels counted from the pivot, so that a sprite is as sharp wherever it lies in the drawing.</summary>
