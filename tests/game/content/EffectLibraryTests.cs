@@ -38,4 +38,17 @@ public sealed class EffectLibraryTests : StageTest
         if (effect.Get<OneShot>() is not null)
             RunUntil(() => !effect.Exists, withinSeconds: 5);
     }
+
+    [Fact]
+    public void A_damage_number_rises_from_the_hit_and_goes()
+    {
+        Catalogue.Get<Template>("effects/damage-number")!.Root.Require<FloatingNumber>().Show(new(30, 5), 23.6f);
+        RunSeconds(0.4f);
+
+        var label = Assert.Single(Scene.FindAll<Label>());
+        Assert.Equal("24", label.Text);
+        Assert.InRange(label.Transform.Position.X, 29, 31);
+        Assert.InRange(label.Transform.Position.Y, 5.5f, 6);
+        RunUntil(() => !label.Exists, withinSeconds: 1);
+    }
 }
