@@ -2,11 +2,10 @@ using System.Globalization;
 
 namespace Quib.Engine;
 
-/// <summary>Pops up the label on its object, lets it rise and fade, then destroys the object.</summary>
+/// <summary>Pops up the label on its object, lets it rise and shrink away, then destroys the object.</summary>
 public sealed class FloatingNumber : Component, ICheckable
 {
-    static readonly float[] s_grow = [0.6f, 1.45f, 1.05f, 1, 1, 1, 1, 1, 1, 1, 0.9f, 0.6f];
-    static readonly float[] s_fade = [1, 1, 1, 1, 1, 0];
+    static readonly float[] s_grow = [0.6f, 1.45f, 1.05f, 1, 1, 1, 1, 1, 1, 1, 0.8f, 0];
 
     /// <summary>Seconds.</summary>
     [Authored]
@@ -20,7 +19,6 @@ public sealed class FloatingNumber : Component, ICheckable
     [Authored]
     Spread m_drift = new(-0.6f, 0.6f);
 
-    Label m_label = null!;
     Vector2 m_from;
     Vector2 m_to;
     float m_age;
@@ -37,7 +35,6 @@ public sealed class FloatingNumber : Component, ICheckable
 
     protected override void OnStart()
     {
-        m_label = Object.Require<Label>();
         m_from = Transform.Position;
         m_to = m_from + new Vector2(m_drift.Roll(Dice.Cosmetic), m_rise);
     }
@@ -48,7 +45,6 @@ public sealed class FloatingNumber : Component, ICheckable
         var t = m_age / m_life;
         Transform.Position = Vector2.Lerp(m_from, m_to, Ease.OutCubic.Apply(t));
         Transform.LocalScale = new(s_grow.At(t));
-        m_label.Color = m_label.Color.WithAlpha(s_fade.At(t));
         if (t >= 1)
             Object.Destroy();
     }
