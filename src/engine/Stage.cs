@@ -109,7 +109,7 @@ public sealed class Stage : IDisposable
             return;
 
         Quitting.Raise();
-        Scene.DestroyAll();
+        Scene.DestroyRoots(_ => true);
         Preferences.Flush();
         s_current = null;
     }

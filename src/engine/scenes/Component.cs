@@ -4,6 +4,7 @@ namespace Quib.Engine;
 public abstract partial class Component
 {
     bool m_created;
+    bool m_creating;
 
     protected Component() => Type = ComponentType.Of(GetType());
 
@@ -82,11 +83,12 @@ public abstract partial class Component
             StopAllRoutines();
         else if (!m_created)
         {
-            m_created = true;
+            m_created = m_creating = true;
             Guard(static self => self.OnCreate(), this);
+            m_creating = false;
         }
 
-        if (IsRunning == (Enabled && Object.IsLive))
+        if (m_creating || IsRunning == (Enabled && Object.IsLive))
             return;
 
         IsRunning = !IsRunning;

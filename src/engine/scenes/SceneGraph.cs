@@ -42,12 +42,12 @@ sealed class SceneGraph(Clock clock)
             target.DestroyNow();
     }
 
-    /// <summary>Newest first, so that the long-lived managers outlast those who call them.</summary>
-    public void DestroyAll()
+    /// <summary>At once, and newest first, so that the long-lived managers outlast those who call them.</summary>
+    public void DestroyRoots(Predicate<SceneObject> goes)
     {
         // Doomed together, so that none reacts to another's going.
-        Roots.ForEach(root => root.Destroy());
-        while (Roots.Count > 0)
-            Roots[^1].DestroyNow();
+        Roots.FindAll(goes).ForEach(root => root.Destroy());
+        while (Roots.FindLast(root => goes(root) && !root.IsEnding) is { } last)
+            last.DestroyNow();
     }
 }

@@ -3,11 +3,12 @@ namespace Quib.Engine;
 public sealed partial class SceneObject
 {
     bool m_doomed;
-    bool m_ending;
 
     /// <summary>It, or an ancestor, will be gone at the end of this frame, or is gone already.</summary>
     public bool IsDoomed => m_doomed || Parent is { IsDoomed: true };
 
+    /// <summary>Its last callbacks have begun: it can no longer wake, move or take in children.</summary>
+    internal bool IsEnding { get; private set; }
     internal bool IsDestroyed { get; private set; }
 
     /// <summary>Destroys the object and its children at the end of the frame. Harmless twice.</summary>
@@ -38,19 +39,27 @@ public sealed partial class SceneObject
 
     internal void DestroyNow()
     {
-        if (IsDestroyed)
+        if (IsEnding)
             return;
 
-        m_doomed = m_ending = true;
+        m_doomed = IsEnding = true;
         Refresh();
+        EndTree();
 
-        var tree = Tree.ToList();
-        foreach (var item in tree)
-            for (var i = 0; i < item.m_components.Count; i++)
-                item.m_components[i].End();
         foreach (var item in Tree)
-            item.IsDestroyed = true;
+            item.IsEnding = item.IsDestroyed = true;
         Siblings.Remove(this);
+    }
+
+    /// <summary>Parents first, so that one can still save a child by moving it away.</summary>
+    void EndTree()
+    {
+        IsEnding = true;
+        for (var i = 0; i < m_components.Count; i++)
+            m_components[i].End();
+        for (var i = 0; i < m_children.Count; i++)
+            if (!m_children[i].IsEnding)
+                m_children[i].EndTree();
     }
 
     /// <summary>Brings the tree's liveness up to date, all of it before the first callback sees any.</summary>
@@ -67,7 +76,7 @@ public sealed partial class SceneObject
 
     bool UpdateLiveness()
     {
-        var live = Active && !IsTemplate && !m_ending && (Parent?.IsLive ?? true);
+        var live = Active && !IsTemplate && !IsEnding && (Parent?.IsLive ?? true);
         if (live == IsLive)
             return false;
 

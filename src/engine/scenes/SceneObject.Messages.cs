@@ -16,6 +16,10 @@ public sealed partial class SceneObject
                     continue;
 
                 answered = true;
+
+                // Spawned together with the sender, it may still be waiting for its turn to wake.
+                if (!component.IsCreated)
+                    component.Sync();
                 if (component.IsCreated)
                     receiver.Call(component, argument);
                 break;

@@ -94,9 +94,9 @@ public sealed partial class SceneObject
     /// <summary>Moves the object under another, at once, keeping either its pose in the world or its local values.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
-        if (parent is { IsDestroyed: true })
+        if (parent is { IsEnding: true })
             parent = null;
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || IsEnding)
             return;
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"{Path} cannot be put under itself.");

@@ -4,12 +4,19 @@ namespace Quib.Engine;
 sealed class ShakeTween(Transform transform, Vector2 strength, float seconds, int swings) : Tween(transform, seconds)
 {
     Vector2 m_rest;
+    bool m_swinging;
 
-    private protected override void Begin() => m_rest = transform.LocalPosition;
+    private protected override void Begin()
+    {
+        // In the middle of another shake the transform is not at rest.
+        var earlier = Stage.Current.Tweens.Of(Target).OfType<ShakeTween>().FirstOrDefault(shake => shake.m_swinging);
+        m_rest = earlier?.m_rest ?? transform.LocalPosition;
+    }
 
     private protected override void Show(float progress, bool jump)
     {
         float share = Maths.Repeat(progress, 1);
+        m_swinging = share > 0;
         transform.LocalPosition = m_rest + strength * float.SinPi(2 * swings * share) * (1 - share);
     }
 

@@ -7,11 +7,13 @@ sealed class TweenRunner
 
     public void Add(Tween tween) => m_tweens.Add(tween);
 
+    public IEnumerable<Tween> Of(TweenTarget target) =>
+        m_tweens.Where(tween => tween.IsScheduled && tween.Target == target);
+
     public void Kill(TweenTarget target)
     {
-        foreach (var tween in m_tweens)
-            if (tween.IsScheduled && tween.Target == target)
-                tween.Kill();
+        foreach (var tween in Of(target))
+            tween.Kill();
     }
 
     public void Advance()

@@ -103,6 +103,18 @@ public sealed class TimelineTests : StageTest
         Assert.Equal("a b c end a b c", m_crew.Heard);
     }
 
+    [Fact]
+    public void AMarkerThatSeeksToItselfHoldsTheTimelineAndNotTheFrame()
+    {
+        var asked = 0;
+        m_crew.OnAsk = () => m_player.Seek(++asked < 5 ? 1.01f : 2);
+        m_player.Speed = 500;
+        m_player.Play();
+        RunFrames(3);
+
+        Assert.Equal((3, 1.01f), (asked, m_player.Position));
+    }
+
     sealed class Crew : Component
     {
         public string Heard { get; private set; } = "";

@@ -47,4 +47,37 @@ public sealed class CatalogueTests : StageTest
 
         Assert.Equal(["manager", "town"], Scene.Roots.Select(root => root.Name));
     }
+
+    [Fact]
+    public void The_old_scene_is_gone_with_all_it_drops_before_the_new_one_wakes()
+    {
+        var load = Catalogue.LoadScene("town");
+        var old = new SceneObject("splash").Add<Probe>();
+        old.During = call => _ = new SceneObject($"dropped at {call}");
+        old.After(Wait.For(load), () => load.Activate());
+        var townsSeen = 0;
+        new SceneObject("witness").Add<Probe>().During = _ => townsSeen = Scene.FindTagged("town").Count;
+
+        RunFrames();
+
+        Assert.Equal(0, townsSeen);
+        Assert.Equal(["town"], Scene.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void A_rule_that_throws_fails_its_own_load_and_no_other()
+    {
+        UseContent(("clumsy.template", "ClumsyRule: {}"));
+        var (clumsy, town) = (Catalogue.Load<Template>("clumsy"), Catalogue.Load<Template>("town"));
+        RunFrames();
+
+        Assert.True(clumsy is { IsDone: true, Result: null } && town.Result is not null);
+        Assert.Null(Catalogue.Get<Template>("clumsy"));
+        Logged.ExpectError("tripped");
+    }
+
+    sealed class ClumsyRule : Component, ICheckable
+    {
+        public void Check(CheckReport report) => throw new InvalidOperationException("tripped");
+    }
 }

@@ -86,4 +86,53 @@ public sealed class LifecycleTests : StageTest
         Assert.Same(shown, Scene.Find<Probe>());
         Assert.Same(hidden.Object, asleep.Find("hidden"));
     }
+
+    [Fact]
+    public void A_component_is_not_enabled_until_its_creation_is_over()
+    {
+        var probe = new SceneObject("eager").Add<Probe>(probe =>
+            probe.During = call =>
+            {
+                if (call != "create")
+                    return;
+                probe.Enabled = true;
+                probe.Ping();
+            }
+        );
+
+        Assert.Equal(["create", "ping", "enable"], probe.Calls);
+    }
+
+    [Fact]
+    public void A_message_sent_during_creation_reaches_a_component_that_wakes_later()
+    {
+        var root = new SceneObject("root") { Active = false };
+        var late = new SceneObject("child", root).Add<Probe>();
+        root.Add<Probe>().During = call => late.Object.Send(call == "create" ? "Ping" : "Nothing");
+
+        root.Active = true;
+
+        Assert.Equal(["create", "enable", "ping"], late.Calls);
+    }
+
+    [Fact]
+    public void A_dying_object_can_save_a_child_but_takes_in_no_other()
+    {
+        var dying = new SceneObject("dying").Add<Probe>();
+        var saved = new SceneObject("saved", dying.Object).Add<Probe>();
+        var stranger = new SceneObject("stranger");
+        dying.During = call =>
+        {
+            if (call != "destroy")
+                return;
+            saved.Object.SetParent(null);
+            stranger.SetParent(dying.Object);
+        };
+
+        dying.Object.Destroy();
+        RunFrames();
+
+        Assert.True(saved.IsRunning && stranger.IsLive);
+        Assert.DoesNotContain("destroy", saved.Calls);
+    }
 }

@@ -97,4 +97,25 @@ public sealed class RoutineTests : StageTest
             }
         }
     }
+
+    [Fact]
+    public void A_routine_that_switches_its_owner_off_runs_to_its_next_wait_and_ends()
+    {
+        var laps = 0;
+        var routine = m_owner.Run(Steps());
+        RunFrames(5);
+
+        Assert.Equal((1, true), (laps, routine.IsDone));
+
+        IEnumerable<Wait> Steps()
+        {
+            while (true)
+            {
+                yield return Wait.Frame;
+                m_owner.Object.Active = false;
+                m_owner.Object.Active = true;
+                laps++;
+            }
+        }
+    }
 }

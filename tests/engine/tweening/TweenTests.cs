@@ -45,6 +45,16 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
+    public void OverlappingShakesComeToRestWhereTheFirstBegan()
+    {
+        Thing.Shake(Vector2.One, 0.5f);
+        RunFrames(5);
+        Thing.Shake(Vector2.One, 0.5f);
+        RunSeconds(1);
+        AssertAt(0, 0);
+    }
+
+    [Fact]
     public void NeverCompletesOnceKilledOrOrphaned()
     {
         var other = new SceneObject("other");

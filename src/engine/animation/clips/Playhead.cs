@@ -54,11 +54,12 @@ sealed class Playhead(params BoundClip[] clips)
             Show(stop);
             if (atMarker)
             {
-                var (clip, marker) = m_markers[m_nextMarker++];
+                var (clip, marker) = m_markers[m_nextMarker];
+                int following = ++m_nextMarker;
                 clip.Emit(marker);
 
                 // A method that went back would otherwise meet its own marker again without end.
-                if (m_nextMarker == 0 || Time != stop)
+                if (m_nextMarker != following || Time != stop)
                     return;
             }
             else if (Loops)

@@ -34,5 +34,9 @@ public sealed class AssetHandle<T> : IPending
     {
         IsDone = true;
         Result = result;
+
+        // Nobody need release a failure.
+        if (result is null)
+            Release();
     }
 }

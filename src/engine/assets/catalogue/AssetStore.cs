@@ -74,12 +74,20 @@ sealed class AssetStore(IContentSource source, ContentSchema schema)
     (Asset? Asset, List<Problem> Problems) Checked(Func<Asset> load)
     {
         Asset? asset = null;
-        new ContentReader(this).Try(() => asset = load());
+        try
+        {
+            new ContentReader(this).Try(() => asset = load());
 
-        // Rules of their own take for granted that every field was read.
-        if (Problems.Count == 0)
-            foreach (var (value, place) in m_unchecked)
-                value.Check(new(place, Problems));
+            // Rules of their own take for granted that every field was read.
+            if (Problems.Count == 0)
+                foreach (var (value, place) in m_unchecked)
+                    value.Check(new(place, Problems));
+        }
+        catch (Exception failure)
+        {
+            // Content can trip a setter or a rule that did not foresee it; the store must stay fit for the next load.
+            Problems.Add(new(new(m_loading.FirstOrDefault(""), 1), failure.GetBaseException().ToString()));
+        }
 
         List<Problem> problems = [.. Problems.Distinct()];
         if (problems.Count > 0)

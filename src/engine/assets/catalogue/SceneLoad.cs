@@ -6,16 +6,11 @@ public sealed class SceneLoad(AssetHandle<Template> handle) : IPending
     public bool IsDone => handle.IsDone;
     public bool Failed => handle is { IsDone: true, Result: null };
 
-    /// <summary>Ends every root that is not persistent, and spawns the loaded scene in their place.</summary>
+    /// <summary>Destroys every root that is not persistent, at once, and spawns the loaded scene in their place.</summary>
     public SceneObject Activate()
     {
         var scene = handle.Result ?? throw new InvalidOperationException($"\"{handle.Key}\" is not loaded.");
-        foreach (var root in Scene.Roots.Where(root => !root.Persistent).ToList())
-        {
-            root.Active = false;
-            root.Destroy();
-        }
-
+        Stage.Current.Scene.DestroyRoots(root => !root.Persistent);
         return scene.Spawn();
     }
 }

@@ -18,6 +18,7 @@ public abstract class SignalBase<THandler> : ISignal
     private protected void Notify<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
     {
         foreach (var (owner, handler) in m_listeners)
-            owner.Guard(static all => all.call(all.handler, all.arguments), (call, handler, arguments));
+            if (owner.Exists)
+                owner.Guard(static all => all.call(all.handler, all.arguments), (call, handler, arguments));
     }
 }

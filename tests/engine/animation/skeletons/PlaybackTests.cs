@@ -70,6 +70,14 @@ public sealed class PlaybackTests : SkeletonTest
     }
 
     [Fact]
+    public void AClipSetAgainFromItsOwnEventStartsOnceAndCompletesOnce()
+    {
+        m_skeleton.Play("bite").Event += _ => m_skeleton.Play("bite");
+        RunSeconds(2);
+        Assert.Equal("+bite +bite open open snap shut -bite", Heard);
+    }
+
+    [Fact]
     public void QueuedClipsWaitForTheLapAndPlayDropsThem()
     {
         m_skeleton.Queue("walk", loop: true);
