@@ -5,7 +5,10 @@ public sealed class LevelTests : IDisposable
     readonly TestRepository m_repository = new(new LevelStep());
 
     public LevelTests() =>
-        m_repository.Write("levels/legend.yaml", "o: { extends: objects/coin, position: [0, 0.5] }\nw: monsters/walker");
+        m_repository.Write(
+            "levels/legend.yaml",
+            "o: { extends: objects/coin, position: [0, 0.5] }\nw: monsters/walker"
+        );
 
     public void Dispose() => m_repository.Dispose();
 

@@ -63,7 +63,7 @@ public sealed class TerrainTests : PhysicsTest
         const string Strip = "{ middle: art.any, end: art.any }";
         var quoted = string.Join(", ", rows.Select(row => $"\"{row}\""));
         UseContent(
-            ("art.sprites", "any: {}"),
+            ("art.sprites", "members: { any: {} }"),
             ("plain.terrain", $"{{ rim: art.any, cap: {Strip}, ledge: {Strip} }}"),
             ("level.template", $"Terrain: {{ style: plain, rows: [{quoted}] }}")
         );

@@ -9,7 +9,7 @@ static class TerrainRim
     const float OuterRadius = 0.3f;
     const float InnerRadius = 0.18f;
     const int StepsPerCorner = 5;
-    const float UndersideShade = 0.3f;
+    const float UndersideShade = 0.14f;
 
     public static void Sweep(TerrainMesh mesh, Sprite rim, Vector2[] outline)
     {

@@ -11,7 +11,7 @@ public sealed class BackgroundParallaxTests : StageTest
     public BackgroundParallaxTests()
     {
         UseContent(
-            ("art.sprites", $"hills: {{ size: [{TileWidth}, 4], pivot: [5, 0] }}"),
+            ("art.sprites", $"members: {{ hills: {{ size: [{TileWidth}, 4], pivot: [5, 0] }} }}"),
             (
                 "hills.template",
                 """
