@@ -25,7 +25,8 @@ sealed class GameLoop(Stage stage, Window window, Painter painter, SoundDevice s
             }
 
             window.Poll();
-            stage.ScreenSize = window.Size;
+            if (!window.IsMinimised)
+                stage.ScreenSize = window.Size;
             WindowInput.Forward(window, stage.Input);
             FollowFocus();
 
@@ -34,6 +35,9 @@ sealed class GameLoop(Stage stage, Window window, Painter painter, SoundDevice s
                 stage.RunFrame();
                 sound.Play(stage.Audio.Voices);
             }
+
+            if (window.IsMinimised)
+                continue;
 
             stage.Draw(m_list);
             painter.Paint(m_list, stage.ScreenSize);

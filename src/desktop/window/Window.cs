@@ -8,11 +8,14 @@ public sealed class Window : IDisposable
     const int Width = 1280;
     const int Height = 720;
 
+    // Unless it always runs, a minimised window blocks in Poll, and the game can neither pause nor quit.
+    const ConfigFlags Shown = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+
     /// <summary>Opens the window. Where none can be had it says so and ends the process with exit code 1.</summary>
     public Window(ILogSink log, bool hidden = false)
     {
         NativeLog.SendTo(log);
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : Shown);
         Raylib.InitWindow(Width, Height, "Quib");
         Raylib.SetWindowMinSize(Width / 2, Height / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -21,7 +24,9 @@ public sealed class Window : IDisposable
     /// <summary>In pixels; never zero, even while minimised.</summary>
     public Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
 
-    public bool IsFocused => Raylib.IsWindowFocused();
+    public bool IsFocused => Raylib.IsWindowFocused() && !IsMinimised;
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
