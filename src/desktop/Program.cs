@@ -1,5 +1,12 @@
 using Quib.Desktop;
 
+using var folderLock = new FolderLock(Host.DataFolder);
+if (folderLock.IsHeldByAnother)
+{
+    Console.Error.WriteLine($"Quib is already running with the files in {Host.DataFolder}");
+    Environment.Exit(1);
+}
+
 var logPath = Path.Combine(Host.DataFolder, "quib.log");
 var log = new LogFile(logPath, TimeProvider.System);
 log.Write(LogLevel.Info, "Quib is starting.");
@@ -16,7 +23,8 @@ var options = Host.OptionsFor(log) with { Seed = Random.Shared.Next() };
 using var window = new Window(log);
 using var painter = new Painter(options.Content);
 using var sound = new SoundDevice(options.Content, log);
-using var stage = new Stage(options with { ScreenSize = window.Size });
+using var preferences = new DiskPreferenceStore(Host.DataFolder, log);
+using var stage = new Stage(options with { ScreenSize = window.Size, Preferences = preferences });
 
 if (Catalogue.Get<Sprite>("ui/app-icon") is { } icon)
     window.SetIcon(icon, options.Content);

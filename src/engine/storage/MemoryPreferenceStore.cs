@@ -4,6 +4,7 @@ namespace Quib.Engine;
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     public Dictionary<string, object> Values { get; private set; } = [];
+    public bool HasFailed => false;
 
     public IReadOnlyDictionary<string, object> Load() => Values;
 

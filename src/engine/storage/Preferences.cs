@@ -3,6 +3,9 @@ namespace Quib.Engine;
 /// <summary>The integers and texts that are kept between runs. A missing key, or one of the other kind, gives the default.</summary>
 public static class Preferences
 {
+    /// <summary>Raised once in a run, at the end of a frame, when a save could not be kept. The next save tries again.</summary>
+    public static Signal SaveFailed => Table.SaveFailed;
+
     static PreferenceTable Table => Stage.Current.Preferences;
 
     public static int GetInt(string key, int fallback = 0) => Table.Values.GetValueOrDefault(key) as int? ?? fallback;
