@@ -1,0 +1,16 @@
+namespace Quib.Game;
+
+/// <summary>All that the game holds in static members.</summary>
+public static class GameState
+{
+    /// <summary>Goes back to how the program begins. Saved values are left alone, and no stage need be running.</summary>
+    public static void Reset()
+    {
+        Services.Reset();
+        SystemVariable.Reset();
+        RemoteConfig.Reset();
+        ConfigLoader.Reset();
+        MainModel.Reset();
+        UpgradeModel.Reset();
+    }
+}
