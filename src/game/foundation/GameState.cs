@@ -12,5 +12,8 @@ public static class GameState
         ConfigLoader.Reset();
         MainModel.Reset();
         UpgradeModel.Reset();
+        GameAssetManager.Reset();
+        GameController.Reset();
+        CutSceneController.Reset();
     }
 }
