@@ -12,5 +12,6 @@ public static class GameState
         ConfigLoader.Reset();
         MainModel.Reset();
         UpgradeModel.Reset();
+        MainController.Reset();
     }
 }
