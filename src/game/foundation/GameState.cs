@@ -12,6 +12,7 @@ public static class GameState
         ConfigLoader.Reset();
         MainModel.Reset();
         UpgradeModel.Reset();
+        MainController.Reset();
         GameAssetManager.Reset();
         GameController.Reset();
         CutSceneController.Reset();
