@@ -1,4 +1,5 @@
 using Quib.Desktop;
+using Quib.Game;
 
 using var folderLock = new FolderLock(Host.DataFolder);
 if (folderLock.IsHeldByAnother)
@@ -28,7 +29,7 @@ using var stage = new Stage(options with { ScreenSize = window.Size, Preferences
 
 if (Catalogue.Get<Sprite>("ui/app-icon") is { } icon)
     window.SetIcon(icon, options.Content);
-Catalogue.Get<Template>("scenery/showcase")?.Spawn();
+Catalogue.Get<Template>(GameContent.LoadingScene)?.Spawn();
 
 new GameLoop(stage, window, painter, sound).RunUntilClosed();
 log.Write(LogLevel.Info, "Quib is quitting.");

@@ -6,5 +6,8 @@ public static class GameContent
     /// <summary>Where the baker lists the mistakes it met in the sources, one a line. Good content has no such file.</summary>
     public const string UnbakedFile = "unbaked.txt";
 
+    /// <summary>The template that a program spawns to start the game.</summary>
+    public const string LoadingScene = "scenes/loading";
+
     public static ContentSchema Schema { get; } = new(typeof(GameContent).Assembly);
 }

@@ -5,7 +5,10 @@ sealed class ShotVerb : Command
 {
     const string TemplatePrefix = "template:";
 
-    readonly Argument<string> m_target = new("TARGET") { Description = "What to show: template:KEY." };
+    /// <summary>The game as it starts, which is the loading screen unless more frames are asked for.</summary>
+    const string Loading = "loading";
+
+    readonly Argument<string> m_target = new("TARGET") { Description = $"What to show: template:KEY, or {Loading}." };
     readonly Option<FileInfo> m_out = Studio.OutOption();
     readonly PairOption m_size = new("--size", "WxH", least: 1) { Description = "In pixels; 1280x720 unless given." };
     readonly PairOption m_at = new("--at", "X,Y") { Description = "Where the camera looks, in world units." };
@@ -21,8 +24,11 @@ sealed class ShotVerb : Command
     {
         m_target.Validators.Add(result =>
         {
-            if (!result.Tokens[0].Value.StartsWith(TemplatePrefix, StringComparison.Ordinal))
-                result.AddError("TARGET must be template:KEY.");
+            if (
+                result.Tokens[0].Value is not Loading
+                && !result.Tokens[0].Value.StartsWith(TemplatePrefix, StringComparison.Ordinal)
+            )
+                result.AddError($"TARGET must be template:KEY or {Loading}.");
         });
         Add(m_target);
         foreach (var option in (Option[])[m_out, m_size, m_frame, m_at])
@@ -34,7 +40,10 @@ sealed class ShotVerb : Command
     void Arrange(Stage stage, ParseResult given)
     {
         stage.ScreenSize = Vector2.Round(given.GetValue(m_size) ?? stage.ScreenSize);
-        Catalogue.Get<Template>(given.GetRequiredValue(m_target)[TemplatePrefix.Length..])?.Spawn();
+        var target = given.GetRequiredValue(m_target);
+        Catalogue
+            .Get<Template>(target is Loading ? Quib.Game.GameContent.LoadingScene : target[TemplatePrefix.Length..])
+            ?.Spawn();
 
         var at = given.GetValue(m_at);
         var hasOwnCamera = Camera.Main is not null;

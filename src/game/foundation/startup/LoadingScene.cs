@@ -60,8 +60,7 @@ public sealed class LoadingScene : Component
             service();
         }
 
-        do
-            yield return Wait.EndOfFrame;
+        do yield return Wait.EndOfFrame;
         while (!m_resourceComplete);
 
         var finished = false;
@@ -77,7 +76,8 @@ public sealed class LoadingScene : Component
         m_tweener?.Kill();
         m_process.Object.Active = false;
         m_error.Active = true;
-        m_errorText.Text = $"\"{key}\" could not be loaded, so the game cannot start. Reinstalling it should mend this.";
+        m_errorText.Text =
+            $"\"{key}\" could not be loaded, so the game cannot start. Reinstalling it should mend this.";
         Log.Error($"Start-up stopped: \"{key}\" could not be loaded.");
     }
 }
