@@ -36,6 +36,9 @@ public sealed class SceneTransition : Component
     SceneObject m_fastForward = null!;
 
     bool m_isClose = true;
+
+    /// <summary>A scene transition's bars are on their way, so they stand at neither end.</summary>
+    bool m_sliding;
     Action? m_action;
 
     float Closed => m_canvas.Size.Y / 2;
@@ -73,15 +76,25 @@ public sealed class SceneTransition : Component
         else if (isOpen)
         {
             MainController.ActiveLoading(false, LoadingChild);
-            if (!m_isClose)
+            if (!m_isClose && !m_sliding)
                 Complete(closed: false);
             else
-                Slide(Closed, 0, SceneSeconds).OnComplete(() => Complete(closed: false));
+                SlideScene(Closed, 0).OnComplete(() => Complete(closed: false));
         }
-        else if (m_isClose)
+        else if (m_isClose && !m_sliding)
             CompleteClosing();
         else
-            Slide(0, Closed, SceneSeconds).OnComplete(CompleteClosing);
+            SlideScene(0, Closed).OnComplete(CompleteClosing);
+    }
+
+    /// <summary>
+    /// A request that cuts another short cannot trust the state, which only changes when bars arrive: from half way,
+    /// they go all the way.
+    /// </summary>
+    Tween SlideScene(float from, float to)
+    {
+        m_sliding = true;
+        return Slide(from, to, SceneSeconds).OnComplete(() => m_sliding = false);
     }
 
     /// <summary>The V mask's end, or a bar move's: the curtain now stands as asked.</summary>
