@@ -14,6 +14,10 @@ public sealed class LoadingScene : Component
     [Authored]
     Image m_process = null!;
 
+    /// <summary>The running hero and the bar, which give way to the error.</summary>
+    [Authored]
+    SceneObject m_busy = null!;
+
     /// <summary>Shown in place of the bar when start-up cannot go on.</summary>
     [Authored]
     SceneObject m_error = null!;
@@ -74,10 +78,10 @@ public sealed class LoadingScene : Component
     {
         StopAllRoutines();
         m_tweener?.Kill();
-        m_process.Object.Active = false;
+        m_busy.Active = false;
         m_error.Active = true;
         m_errorText.Text =
-            $"\"{key}\" could not be loaded, so the game cannot start. Reinstalling it should mend this.";
+            $"\"{key}\" could not be loaded, so the game cannot start. Reinstalling the game should mend this.";
         Log.Error($"Start-up stopped: \"{key}\" could not be loaded.");
     }
 }

@@ -27,6 +27,7 @@ public sealed class StartupFailureTests : GameContentTest
 
         var loading = Scene.Find<LoadingScene>()!;
         Assert.True(loading.Object.Find("interface/error")!.Active);
+        Assert.False(loading.Object.Find("interface/busy")!.Active);
         Assert.Contains($"\"{key}\"", loading.Object.Find("interface/error/text")!.Require<Label>().Text);
         Assert.Null(Scene.Find<GameSceneManager>());
         Logged.ExpectError(key);

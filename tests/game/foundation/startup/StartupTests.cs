@@ -35,7 +35,7 @@ public sealed class StartupTests : GameContentTest
     {
         ListenToStartup();
         StartGame();
-        var bar = Scene.Find<LoadingScene>()!.Object.Find("interface/bar/fill")!.Require<Image>();
+        var bar = Scene.Find<LoadingScene>()!.Object.Find("interface/busy/bar/fill")!.Require<Image>();
         Frames(5);
         Assert.Equal(["2:bundle", "3:analytics", "4:attribution", "5:ads"], m_heard);
 
@@ -72,7 +72,7 @@ public sealed class StartupTests : GameContentTest
         Frames(20 * 60);
 
         Assert.DoesNotContain(m_heard, line => line.EndsWith("complete", StringComparison.Ordinal));
-        Assert.Equal(1, loading.Object.Find("interface/bar/fill")!.Require<Image>().Amount);
+        Assert.Equal(1, loading.Object.Find("interface/busy/bar/fill")!.Require<Image>().Amount);
 
         gameScene.IsDone = true;
         Frames(20);
