@@ -14,6 +14,7 @@ public sealed class GameSceneManager : Component
     AudioListener m_mainAudio = null!;
 
     SceneObject? m_currentScene;
+    AssetHandle<Template>? m_load;
 
     protected override void OnCreate() => Listen(MainController.openSceneEvent, OnOpenScene);
 
@@ -38,10 +39,20 @@ public sealed class GameSceneManager : Component
         var template = type == SceneType.Home ? m_home : m_game;
         Run(type == SceneType.Home ? WaitForHome() : WaitForGame());
         MainModel.currentSceneType = type;
-        var load = template.Load();
-        yield return Wait.For(load);
-        m_currentScene = load.Result?.Spawn(Object);
-        load.Release();
+
+        // A change that was dropped while it loaded leaves its claim behind.
+        m_load?.Release();
+        m_load = template.Load();
+        yield return Wait.For(m_load);
+        m_currentScene = m_load.Result?.Spawn(Object);
+        m_load.Release();
+        if (m_currentScene is not null)
+            yield break;
+
+        // Rather than a curtain that never opens: the player is told, and a level gives way to the home screen.
+        MainController.ShowNotice($"\"{template.Key}\" could not be loaded.");
+        if (type == SceneType.Game)
+            MainController.OpenScene(SceneType.Home);
     }
 
     IEnumerable<Wait> WaitForHome()

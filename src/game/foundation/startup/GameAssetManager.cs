@@ -9,7 +9,7 @@ public sealed class GameAssetManager : Component
 
     /// <summary>The scene that replaces the loading screen.</summary>
     [Authored]
-    string m_gameScene = "";
+    AssetRef<Template> m_gameScene = null!;
 
     bool m_activeScene;
     bool m_failed;
@@ -64,11 +64,11 @@ public sealed class GameAssetManager : Component
         yield return Wait.For(warmUp);
         warmUp.Release();
 
-        var scene = Catalogue.LoadScene(m_gameScene);
+        var scene = Catalogue.LoadScene(m_gameScene.Key);
         yield return Wait.For(scene);
         if (scene.Failed)
         {
-            Fail(m_gameScene);
+            Fail(m_gameScene.Key);
             yield break;
         }
 

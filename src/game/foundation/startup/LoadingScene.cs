@@ -8,9 +8,6 @@ public sealed class LoadingScene : Component
     const float SlowSeconds = 15;
     const float LastSeconds = 0.1f;
 
-    /// <summary>The service steps come at the ends of frames 2 to 5.</summary>
-    const int QuietFrames = 1;
-
     [Authored]
     Image m_process = null!;
 
@@ -48,8 +45,8 @@ public sealed class LoadingScene : Component
 
     IEnumerable<Wait> Startup()
     {
-        for (var frame = 0; frame < QuietFrames; frame++)
-            yield return Wait.EndOfFrame;
+        // Frame 1 ends quietly, and then each service starts at the end of a frame of its own.
+        yield return Wait.EndOfFrame;
 
         Action[] services =
         [

@@ -5,6 +5,10 @@ namespace Quib.Tests;
 public sealed class GameSceneManagerTests : GameContentTest
 {
     readonly List<SceneType> m_ready = [];
+    bool m_spoilGameView;
+
+    protected override (string File, string Yaml)[] Spoiled =>
+        m_spoilGameView ? [("scenes/game-view.template", "Nonsense: {}")] : [];
 
     void StartInto(bool home)
     {
@@ -54,5 +58,22 @@ public sealed class GameSceneManagerTests : GameContentTest
         Assert.Equal([SceneType.Game, SceneType.Game], m_ready);
         Assert.Equal(1, transitions);
         Assert.Single(Scene.FindAll<GamePlayScene>());
+    }
+
+    [Fact]
+    public void A_level_view_that_cannot_be_loaded_gives_way_to_the_home_screen_with_a_notice()
+    {
+        m_spoilGameView = true;
+        Restart();
+        GameState.Reset();
+        var ear = Ear.Make();
+        ear.Object.Persistent = true;
+        var notices = ear.Hear(MainController.noticeEvent);
+        StartInto(home: false);
+
+        Assert.Equal([SceneType.Home], m_ready);
+        Assert.NotNull(Scene.Find<MainScene>());
+        Assert.Equal(["\"scenes/game-view\" could not be loaded."], notices);
+        Logged.ExpectError("scenes/game-view");
     }
 }
