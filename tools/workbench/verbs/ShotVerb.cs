@@ -8,13 +8,16 @@ sealed class ShotVerb : Command
     /// <summary>The game as it starts, which is the loading screen unless more frames are asked for.</summary>
     const string Loading = "loading";
 
+    /// <summary>Enough for the loading screen to show, and too few for the game scene to replace it.</summary>
+    const int LoadingFrames = 5;
+
     readonly Argument<string> m_target = new("TARGET") { Description = $"What to show: template:KEY, or {Loading}." };
     readonly Option<FileInfo> m_out = Studio.OutOption();
     readonly PairOption m_size = new("--size", "WxH", least: 1) { Description = "In pixels; 1280x720 unless given." };
     readonly PairOption m_at = new("--at", "X,Y") { Description = "Where the camera looks, in world units." };
     readonly Option<int> m_frame = new("--frame")
     {
-        Description = "How many frames run first.",
+        Description = $"How many frames run first; {LoadingFrames} for {Loading} unless given.",
         HelpName = "N",
         DefaultValueFactory = _ => 30,
     };
@@ -52,7 +55,11 @@ sealed class ShotVerb : Command
         if (at is { } point)
             Aim(camera, point);
 
-        for (var i = 0; i < given.GetValue(m_frame); i++)
+        var frames =
+            target is Loading && given.GetResult(m_frame) is null or { Implicit: true }
+                ? LoadingFrames
+                : given.GetValue(m_frame);
+        for (var i = 0; i < frames; i++)
             stage.RunFrame();
 
         if (!hasOwnCamera && at is null)
