@@ -108,7 +108,9 @@ public sealed partial class SoundManager : Component
         api.m_music?.Volume = volume;
     }
 
-    public static float GetCurrentMusicVolume() => s_api?.m_music?.Volume ?? 1;
+    /// <summary>The music's volume, or 1 when none plays.</summary>
+    public static float GetCurrentMusicVolume() =>
+        s_api?.m_music is { Object.IsDoomed: false } music ? music.Volume : 1;
 
     internal static void Reset()
     {

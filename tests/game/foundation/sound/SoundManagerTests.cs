@@ -86,7 +86,12 @@ public sealed class SoundManagerTests : StageTest
         SoundManager.AdjustVolumeMusic(0.4f);
         Assert.Equal(0.4f, SoundManager.GetCurrentMusicVolume());
         Assert.Equal(0.4f, VolumeOf(SoundManager.PlaySound(Clip("audio/boss"), true, true, false)));
-        Assert.Equal(1, VolumeOf(SoundManager.PlaySound("win", music: true)));
+        var win = SoundManager.PlaySound("win", music: true);
+        Assert.Equal(1, VolumeOf(win));
+
+        SoundManager.AdjustVolumeMusic(0.4f);
+        win!.Destroy();
+        Assert.Equal(1, SoundManager.GetCurrentMusicVolume());
     }
 
     [Fact]
