@@ -15,12 +15,7 @@ public abstract class FoundationTest : StageTest
 
     protected FoundationTest() => GameState.Reset();
 
-    protected override StageOptions Options =>
-        base.Options with
-        {
-            Schema = GameContent.Schema,
-            Preferences = Store,
-        };
+    protected override StageOptions Options => base.Options with { Schema = GameContent.Schema, Preferences = Store };
 
     /// <summary>What has reached the disk.</summary>
     protected SavingStore Store { get; } = new();

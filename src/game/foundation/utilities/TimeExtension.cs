@@ -8,10 +8,8 @@ namespace Quib.Game;
 public static class TimeExtension
 {
     public static string ToDescriptionString(this FormatTimeType formatType) =>
-        typeof(FormatTimeType)
-            .GetField(formatType.ToString())
-            ?.GetCustomAttribute<DescriptionAttribute>()
-            ?.Description ?? "";
+        typeof(FormatTimeType).GetField(formatType.ToString())?.GetCustomAttribute<DescriptionAttribute>()?.Description
+        ?? "";
 
     /// <summary>The last parts of hours, minutes and seconds: 3725 s is 01:02:05, or 02:05. Whole days are dropped.</summary>
     public static string FormatTime(this FormatTimeType formatType, double seconds)

@@ -14,7 +14,11 @@ public sealed class ConfigLoaderTests : FoundationTest
     [InlineData(12, 1, 0)]
     [InlineData(0, -1, 0)]
     [InlineData(0, 3000, 0)]
-    public void The_running_level_number_counts_every_level_before_as_the_worlds_repeat(int level, int world, int number)
+    public void The_running_level_number_counts_every_level_before_as_the_worlds_repeat(
+        int level,
+        int world,
+        int number
+    )
     {
         Assert.Equal(number, Progress.GetFakeLevelIndex(level, world));
     }
@@ -22,7 +26,10 @@ public sealed class ConfigLoaderTests : FoundationTest
     [Fact]
     public void A_new_player_is_at_the_tutorial()
     {
-        Assert.Equal((0, 0, 0, 0), (Progress.mapLevel, Progress.worldLevel, Progress.fakeMapLevel, Progress.mapLevelSurvival));
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (Progress.mapLevel, Progress.worldLevel, Progress.fakeMapLevel, Progress.mapLevelSurvival)
+        );
         Assert.Equal("Tutorial", ConfigLoader.GetLevelString(0, 0, "Level "));
         Assert.Equal("Level 13", ConfigLoader.GetLevelString(1, 3, "Level "));
         Assert.Equal(new Dictionary<string, int> { [""] = 0 }, Progress.towerRewardStatus);
@@ -83,12 +90,10 @@ public sealed class ConfigLoaderTests : FoundationTest
     [Fact]
     public void Each_boss_is_collected_once_and_a_rematch_does_not_count_toward_later_unlocks()
     {
-        UseJourney(
-            [
-                ["a0", "boss-Golem_1", "a2"],
-                ["boss-Golem_2", "b1", "boss-Worm"],
-            ]
-        );
+        UseJourney([
+            ["a0", "boss-Golem_1", "a2"],
+            ["boss-Golem_2", "b1", "boss-Worm"],
+        ]);
 
         Assert.Equal(
             [("boss-Golem", 1), ("boss-Worm", 4)],
@@ -114,10 +119,16 @@ public sealed class ConfigLoaderTests : FoundationTest
     [Fact]
     public void The_search_for_a_boss_goes_round_to_the_first_world_and_ends_without_one()
     {
-        UseJourney([["a0", "a1-boss"], ["b0", "b1"]]);
+        UseJourney([
+            ["a0", "a1-boss"],
+            ["b0", "b1"],
+        ]);
         Assert.Equal(new MapInfo(0, 1), Progress.GetNextBossLevel(1, 1));
 
-        UseJourney([["a0", "a1"], ["b0"]]);
+        UseJourney([
+            ["a0", "a1"],
+            ["b0"],
+        ]);
         Assert.Null(Progress.GetNextBossLevel(1, 0));
     }
 
@@ -129,7 +140,12 @@ public sealed class ConfigLoaderTests : FoundationTest
     [InlineData(1, 11, 1, 6)]
     [InlineData(3, 0, 2, 8)]
     [InlineData(3, 4, 2, 8)]
-    public void A_stretch_of_progress_begins_just_after_the_last_boss(int world, int level, int startWorld, int startLevel)
+    public void A_stretch_of_progress_begins_just_after_the_last_boss(
+        int world,
+        int level,
+        int startWorld,
+        int startLevel
+    )
     {
         Assert.Equal(new MapInfo(startWorld, startLevel), Progress.GetBeginLevelProgress(world, level));
     }
