@@ -20,6 +20,7 @@ public sealed class AuthoredConfigTests : FoundationTest
         Assert.Contains(weapon.WeaponSkin, hero.Skins);
         Assert.Equal(GameConstant.DEFAULT_WEAPON, weapon.WeaponSkin);
         Assert.NotNull(config.GetSkin(GameConstant.DEFAULT_SKIN));
+        Assert.NotNull(config.GetPlayerAvatar(GameConstant.DEFAULT_SKIN));
         Assert.NotNull(config.GetBackground(Season.Forest));
     }
 
