@@ -36,4 +36,19 @@ public sealed class AuthoredConfigTests : FoundationTest
         Assert.NotNull(Catalogue.Get<TowerProgressRewardConfig>("config/tower-chests"));
         Assert.NotEmpty(Catalogue.Get<TowerShopConfig>("config/tower-shop")!.TowerShopItemList);
     }
+
+    [Fact]
+    public void The_loader_reaches_all_five_tables_and_outlives_the_loading_screen()
+    {
+        var loader = Catalogue.Get<Template>("config/loader")!.Spawn().Require<ConfigLoader>();
+
+        Assert.Same(loader, ConfigLoader.instance);
+        Assert.True(loader.Object.Persistent);
+        Assert.NotNull(Catalogue.Get<GameConfigObject>(loader.configAsset.Key));
+        Assert.NotNull(Catalogue.Get<CutsceneButtonStyleConfig>(loader.buttonStyleConfigAsset.Key));
+        Assert.NotNull(Catalogue.Get<UpgradeConfig>(loader.statsUpgradeConfigAsset.Key));
+        Assert.NotNull(Catalogue.Get<TowerProgressRewardConfig>(loader.towerProgressRewardConfigAsset.Key));
+        Assert.NotNull(Catalogue.Get<TowerShopConfig>(loader.towerShopConfigAsset.Key));
+        Assert.NotNull(loader.Object.Get<SaveFailureNotice>());
+    }
 }
