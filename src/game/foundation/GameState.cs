@@ -14,5 +14,6 @@ public static class GameState
         UpgradeModel.Reset();
         SoundManager.Reset();
         CoroutineHelper.Reset();
+        MainController.Reset();
     }
 }
