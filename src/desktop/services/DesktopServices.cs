@@ -10,7 +10,6 @@ static class DesktopServices
     {
         var settings = ServiceSettings.Read(folder, log);
         var journal = new EventJournal(folder, log);
-        Services.Platform = RuntimePlatform.Desktop;
         Services.RemoteConfig = new LocalRemoteConfig(settings);
         Services.Analytics = new LocalAnalytics(journal);
         Services.Attribution = new LocalAttribution(journal);

@@ -97,7 +97,6 @@ sealed record ServiceSettings
         element.ValueKind == JsonValueKind.String
             ? element.GetString() switch
             {
-                "plays" => VideoMode.Plays,
                 "unavailable" => VideoMode.Unavailable,
                 "fails" => VideoMode.Fails,
                 var other => throw new JsonException(

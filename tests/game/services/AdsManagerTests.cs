@@ -102,5 +102,15 @@ public sealed class AdsManagerTests : ServiceTest
         Assert.Equal((1, 0), (m_rewards, m_ads.Shown));
     }
 
+    [Fact]
+    public void ThePauseReachesTheServiceOnceTheConfigurationHolderExists()
+    {
+        Stage.SetPaused(true);
+        UseLevels();
+        Stage.SetPaused(true);
+        Stage.SetPaused(false);
+        Assert.Equal([true, false], m_ads.Pauses);
+    }
+
     sealed class Ears : Component;
 }

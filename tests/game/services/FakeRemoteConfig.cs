@@ -2,7 +2,7 @@ using Quib.Game;
 
 namespace Quib.Tests;
 
-/// <summary>A remote-configuration service that answers from other threads, as a real one does.</summary>
+/// <summary>A remote-configuration service whose tasks have ended by the time they are handed over.</summary>
 public sealed class FakeRemoteConfig : IRemoteConfigService
 {
     readonly Dictionary<string, string> m_active = [];
@@ -16,24 +16,25 @@ public sealed class FakeRemoteConfig : IRemoteConfigService
     public IReadOnlyDictionary<string, string> Defaults { get; private set; } = new Dictionary<string, string>();
     Dictionary<string, string>? m_fetched;
 
-    public Task<bool> CheckAvailable() => Task.Run(() => IsAvailable);
+    public Task<bool> CheckAvailable() => Task.FromResult(IsAvailable);
 
     public void SetDefaults(IReadOnlyDictionary<string, string> defaults) => Defaults = defaults;
 
-    public Task Fetch(TimeSpan cacheExpiry) =>
-        Task.Run(() =>
-        {
-            if (FetchFails)
-                throw new HttpRequestException("offline");
-            m_fetched = new(Server);
-        });
+    public Task Fetch(TimeSpan cacheExpiry)
+    {
+        if (FetchFails)
+            return Task.FromException(new HttpRequestException("offline"));
 
-    public Task Activate() =>
-        Task.Run(() =>
-        {
-            foreach (var (key, value) in m_fetched ?? [])
-                m_active[key] = value;
-        });
+        m_fetched = new(Server);
+        return Task.CompletedTask;
+    }
+
+    public Task Activate()
+    {
+        foreach (var (key, value) in m_fetched ?? [])
+            m_active[key] = value;
+        return Task.CompletedTask;
+    }
 
     public string GetValue(string key) => m_active.GetValueOrDefault(key) ?? Defaults.GetValueOrDefault(key, "");
 }

@@ -16,6 +16,9 @@ public sealed class RemoteConfigTests : ServiceTest
         new SceneObject("listener").Add<Probe>().Listen(SystemController.configLoadedEvt, () => m_loaded++);
         SystemController.InitAnalytics();
         RunUntil(() => RemoteConfig.IsParsed || !m_service.IsAvailable && Time.Frame > 10);
+
+        // The preferences reach their store at the end of the frame.
+        RunFrames(1);
     }
 
     void Relaunch(params (string Key, object Value)[] saved)
