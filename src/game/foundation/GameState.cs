@@ -16,5 +16,7 @@ public static class GameState
         ConfigLoader.Reset();
         MainModel.Reset();
         UpgradeModel.Reset();
+        SoundManager.Reset();
+        CoroutineHelper.Reset();
     }
 }
