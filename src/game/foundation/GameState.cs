@@ -9,6 +9,10 @@ public static class GameState
         Services.Reset();
         SystemVariable.Reset();
         RemoteConfig.Reset();
+        TrackingManager.Reset();
+        AdsManager.Reset();
+        InAppReviewManager.Reset();
+        InAppUpdateManager.Reset();
         ConfigLoader.Reset();
         MainModel.Reset();
         UpgradeModel.Reset();
