@@ -1,8 +1,9 @@
 namespace Quib.Engine;
 
 /// <summary>
-/// A change spread over time. It plays from the moment it is made and dies silently with its target. Tweens are applied
-/// in the order they were made, so while two drive one value the later wins.
+/// A change spread over time. It plays from the moment it is made and dies silently with its target. When a tween
+/// begins, the older ones that write only values it writes too fall silent for good, though their time and callbacks go
+/// on; others are applied in the order they were made, so while two drive one value the later wins.
 /// </summary>
 public abstract partial class Tween
 {
@@ -37,6 +38,12 @@ public abstract partial class Tween
 
     internal TweenTarget Target { get; }
     internal bool IsUnscaled { get; private set; }
+
+    /// <summary>What it writes of its target; it must stay <see cref="Channels.Unknown"/> for a setter of the caller's.</summary>
+    internal Channels Writes { get; init; }
+
+    /// <summary>A newer tween has taken over all that it writes.</summary>
+    private protected bool IsSilent { get; private set; }
 
     private protected virtual bool CanAccumulate => true;
 
@@ -118,6 +125,7 @@ public abstract partial class Tween
             m_begun = true;
             m_delay = 0;
             Begin();
+            Stage.Current.Tweens.Silence(this);
         }
 
         if (IsEndless && !jump)
@@ -142,6 +150,15 @@ public abstract partial class Tween
             if (m_loop == LoopKind.Restart && IsAlive)
                 Show(1 - end, jump: true);
         }
+    }
+
+    internal void TakeOver(Tween newer)
+    {
+        // The steps of a sequence take turns; they never play at once.
+        if (newer == this || m_inSequence && newer.m_inSequence || Writes == Channels.Unknown)
+            return;
+        if (newer.Target == Target && (Writes & ~newer.Writes) == 0)
+            IsSilent = true;
     }
 
     long LapAt(double time) => IsEndless ? (long)Math.Floor(time / Duration) : 0;

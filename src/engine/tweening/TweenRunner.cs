@@ -16,6 +16,14 @@ sealed class TweenRunner
             tween.Kill();
     }
 
+    /// <summary>Hands a tween that begins the values that older ones write.</summary>
+    public void Silence(Tween newer)
+    {
+        foreach (var tween in m_tweens)
+            if (tween.IsAlive)
+                tween.TakeOver(newer);
+    }
+
     public void Advance()
     {
         // A tween made by a callback waits for the next frame, so a chain loses no time and cannot spin.

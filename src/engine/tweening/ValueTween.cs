@@ -15,5 +15,9 @@ sealed class ValueTween<T>(
 
     private protected override void Begin() => m_from = get();
 
-    private protected override void Show(float progress, bool jump) => set(blend(m_from, to, progress));
+    private protected override void Show(float progress, bool jump)
+    {
+        if (!IsSilent)
+            set(blend(m_from, to, progress));
+    }
 }

@@ -101,6 +101,23 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
+    public void ANewerTweenKeepsWhatItTakesOverButNotWhatItLeaves()
+    {
+        Thing.MoveXTo(10, 3).OnComplete(Hear("long"));
+        Thing.MoveTo(new(5, 5), 2);
+        m_tint.FadeTo(0, 2);
+        RunSeconds(0.5f);
+        Thing.MoveYTo(1, 0.5f);
+        m_tint.ColorTo(Color.Black, 0.5f);
+        RunSeconds(2.6f);
+
+        // The move that writes both axes took over the one on x alone; only its y was taken from it in turn.
+        AssertAt(5, 5);
+        Assert.Equal(Color.Black, m_tint.Color);
+        Assert.Equal(["long"], m_heard);
+    }
+
+    [Fact]
     public void AKeptTweenPlaysBackAndForth()
     {
         var drop = Thing.MoveYTo(-3, 0.5f).Keep().OnComplete(Hear("landed")).OnRewind(Hear("up"));
