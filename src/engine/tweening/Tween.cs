@@ -2,8 +2,9 @@ namespace Quib.Engine;
 
 /// <summary>
 /// A change spread over time. It plays from the moment it is made and dies silently with its target. When a tween
-/// begins, the older ones that write only values it writes too fall silent for good, though their time and callbacks go
-/// on; others are applied in the order they were made, so while two drive one value the later wins.
+/// begins, or is played or sought again, those that write only values it writes too fall silent until they are, though
+/// their time and callbacks go on; others are applied in the order they were made, so while two drive one value the
+/// later wins.
 /// </summary>
 public abstract partial class Tween
 {
@@ -150,6 +151,16 @@ public abstract partial class Tween
             if (m_loop == LoopKind.Restart && IsAlive)
                 Show(1 - end, jump: true);
         }
+    }
+
+    /// <summary>A kept tween that is played again is the newest once more.</summary>
+    void TakeBack()
+    {
+        if (!m_begun || !IsAlive)
+            return;
+
+        IsSilent = false;
+        Stage.Current.Tweens.Silence(this);
     }
 
     internal void TakeOver(Tween newer)

@@ -105,7 +105,7 @@ public sealed class TweenTests : StageTest
     {
         Thing.MoveXTo(10, 3).OnComplete(Hear("long"));
         Thing.MoveTo(new(5, 5), 2);
-        m_tint.FadeTo(0, 2);
+        var fade = m_tint.FadeTo(0, 2).Keep();
         RunSeconds(0.5f);
         Thing.MoveYTo(1, 0.5f);
         m_tint.ColorTo(Color.Black, 0.5f);
@@ -115,6 +115,9 @@ public sealed class TweenTests : StageTest
         AssertAt(5, 5);
         Assert.Equal(Color.Black, m_tint.Color);
         Assert.Equal(["long"], m_heard);
+
+        fade.Seek(2);
+        Assert.Equal(Color.Black.WithAlpha(0), m_tint.Color);
     }
 
     [Fact]
