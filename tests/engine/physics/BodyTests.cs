@@ -23,6 +23,22 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Theory]
+    [InlineData(0.4f, 0.4f, false)]
+    [InlineData(0.4f, 0, true)]
+    [InlineData(0, 0.4f, true)]
+    public void A_crate_holds_on_a_gentle_slope_unless_either_side_is_slippery(float crate, float slope, bool slides)
+    {
+        Terrain(Loop(-10, 0, 10, 5.36f, 10, -3, -10, -3)).Friction = slope;
+        var body = At(0, 3.4f).Add<Body>();
+        body.Object.Add<BoxCollider>(box => box.Friction = crate);
+        RunSeconds(1);
+        var start = body.Position;
+        RunSeconds(1);
+
+        Assert.Equal(slides, Vector2.Distance(start, body.Position) > 0.5f);
+    }
+
+    [Theory]
     [InlineData("target")]
     [InlineData("transform")]
     [InlineData("parent")]
