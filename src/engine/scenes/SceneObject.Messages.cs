@@ -33,8 +33,12 @@ public sealed partial class SceneObject
     /// <summary>As <see cref="Send"/>, but it is an error when no component has the method.</summary>
     public void SendRequired(string message, object? argument = null)
     {
-        if (!Send(message, argument))
-            Log.Error($"{Path}: the message \"{message}\" has no receiver.");
+        if (Send(message, argument))
+            return;
+
+        // An object that has never been live has components that have not been created to hear it.
+        var asleep = m_components.Count > 0 && !m_components.Exists(static component => component.IsCreated);
+        Log.Error($"{Path}: the message \"{message}\" has no receiver{(asleep ? " awake" : "")}.");
     }
 
     /// <summary>Whether some component has a method that a message of this name could call.</summary>

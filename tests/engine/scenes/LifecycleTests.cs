@@ -84,7 +84,7 @@ public sealed class LifecycleTests : StageTest
         asleep.Object.SendRequired("Ping");
 
         Assert.Empty(asleep.Calls);
-        Logged.ExpectError("\"Ping\" has no receiver");
+        Logged.ExpectError("\"Ping\" has no receiver awake");
     }
 
     [Fact]
