@@ -9,6 +9,7 @@ public static class BodyTweens
             new ValueTween<Vector2>(body, () => body.Position, body.MovePosition, position, seconds, Vector2.Lerp)
             {
                 Writes = Channels.Place,
+                KeepTaken = Takeover.Keep,
             };
 
         /// <summary>One hop, peaking a height above the straight line to a world position.</summary>
@@ -16,6 +17,7 @@ public static class BodyTweens
             new ValueTween<Vector2>(body, () => body.Position, body.MovePosition, position, seconds, Blends.Arc(height))
             {
                 Writes = Channels.Place,
+                KeepTaken = Takeover.Keep,
             }.Ease(Ease.Linear);
     }
 }

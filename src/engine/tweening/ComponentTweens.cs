@@ -12,6 +12,7 @@ public static class ComponentTweens
             new ValueTween<Color>(tinted, () => tinted.Color, value => tinted.Color = value, color, seconds, Color.Lerp)
             {
                 Writes = Channels.Tint,
+                KeepTaken = Takeover.Keep,
             };
 
         /// <summary>Changes the opacity alone.</summary>

@@ -51,10 +51,12 @@ public sealed class PathTween : Tween
         if (!jump && m_onWaypoint is not null)
             VisitWaypoints(from, m_distance, m_onWaypoint);
         if (IsAlive && !IsSilent)
-            m_set(m_route.At(m_distance));
+            Place(m_route.At(m_distance));
         if (jump && m_distance == 0)
             m_distance = BeforeStart;
     }
+
+    void Place(Vector2 point) => m_set(Takeover.Keep(point, m_get(), Taken));
 
     void VisitWaypoints(float from, float to, Action<int> visit)
     {
@@ -65,7 +67,7 @@ public sealed class PathTween : Tween
             if (to < from ? at < from && at >= to : at > from && at <= to)
             {
                 if (!IsSilent)
-                    m_set(m_waypoints[index]);
+                    Place(m_waypoints[index]);
                 visit(index);
             }
         }

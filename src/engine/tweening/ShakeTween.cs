@@ -18,12 +18,14 @@ sealed class ShakeTween(Transform transform, Vector2 strength, float seconds, in
         float share = Maths.Repeat(progress, 1);
         m_swinging = share > 0 && !IsSilent;
         if (!IsSilent)
-            transform.LocalPosition = m_rest + strength * float.SinPi(2 * swings * share) * (1 - share);
+            Place(m_rest + strength * float.SinPi(2 * swings * share) * (1 - share));
     }
 
     private protected override void Abandon()
     {
         if (!IsSilent)
-            transform.LocalPosition = m_rest;
+            Place(m_rest);
     }
+
+    void Place(Vector2 point) => transform.LocalPosition = Takeover.Keep(point, transform.LocalPosition, Taken);
 }

@@ -6,8 +6,7 @@ public static class TransformTweens
     extension(Transform transform)
     {
         public Tween MoveTo(Vector2 position, float seconds) =>
-            transform.Blend(
-                Channels.Place,
+            transform.Place(
                 () => transform.Position,
                 value => transform.Position = value,
                 position,
@@ -46,8 +45,7 @@ public static class TransformTweens
             };
 
         public Tween LocalMoveTo(Vector2 position, float seconds) =>
-            transform.Blend(
-                Channels.Place,
+            transform.Place(
                 () => transform.LocalPosition,
                 value => transform.LocalPosition = value,
                 position,
@@ -95,8 +93,7 @@ public static class TransformTweens
         /// <summary>One hop, peaking a height above the straight line to a world position.</summary>
         public Tween JumpTo(Vector2 position, float height, float seconds) =>
             transform
-                .Blend(
-                    Channels.Place,
+                .Place(
                     () => transform.Position,
                     value => transform.Position = value,
                     position,
@@ -155,5 +152,13 @@ public static class TransformTweens
             Func<T, T, float, T> blend
         )
             where T : struct => new(transform, get, set, to, seconds, blend) { Writes = writes };
+
+        ValueTween<Vector2> Place(
+            Func<Vector2> get,
+            Action<Vector2> set,
+            Vector2 to,
+            float seconds,
+            Func<Vector2, Vector2, float, Vector2> blend
+        ) => new(transform, get, set, to, seconds, blend) { Writes = Channels.Place, KeepTaken = Takeover.Keep };
     }
 }

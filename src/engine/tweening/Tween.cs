@@ -2,9 +2,9 @@ namespace Quib.Engine;
 
 /// <summary>
 /// A change spread over time. It plays from the moment it is made and dies silently with its target. When a tween
-/// begins, or is played or sought again, those that write only values it writes too fall silent until they are, though
-/// their time and callbacks go on; others are applied in the order they were made, so while two drive one value the
-/// later wins.
+/// begins, or is played or sought again, it takes over what it writes of its target, an axis or the opacity, from the
+/// others until they are, though their time and callbacks go on. Tweens with setters of the caller's are applied in the
+/// order they were made, so while two drive one value the later wins.
 /// </summary>
 public abstract partial class Tween
 {
@@ -43,8 +43,11 @@ public abstract partial class Tween
     /// <summary>What it writes of its target; it must stay <see cref="Channels.Unknown"/> for a setter of the caller's.</summary>
     internal Channels Writes { get; init; }
 
-    /// <summary>A newer tween has taken over all that it writes.</summary>
-    private protected bool IsSilent { get; private set; }
+    /// <summary>What newer tweens have taken over of what it writes.</summary>
+    private protected Channels Taken { get; private set; }
+
+    /// <summary>Newer tweens have taken over all that it writes.</summary>
+    private protected bool IsSilent => Writes != Channels.Unknown && Taken == Writes;
 
     private protected virtual bool CanAccumulate => true;
 
@@ -159,17 +162,17 @@ public abstract partial class Tween
         if (!m_begun || !IsAlive)
             return;
 
-        IsSilent = false;
+        Taken = Channels.Unknown;
         Stage.Current.Tweens.Silence(this);
     }
 
     internal void TakeOver(Tween newer)
     {
-        // The steps of a sequence take turns; they never play at once.
-        if (newer == this || m_inSequence && newer.m_inSequence || Writes == Channels.Unknown)
+        // One that has yet to begin will take over in turn. The steps of a sequence never play at once.
+        if (newer == this || !m_begun || m_inSequence && newer.m_inSequence || Writes == Channels.Unknown)
             return;
-        if (newer.Target == Target && (Writes & ~newer.Writes) == 0)
-            IsSilent = true;
+        if (newer.Target == Target)
+            Taken |= Writes & newer.Writes;
     }
 
     long LapAt(double time) => IsEndless ? (long)Math.Floor(time / Duration) : 0;

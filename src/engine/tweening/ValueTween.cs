@@ -15,9 +15,15 @@ sealed class ValueTween<T>(
 
     private protected override void Begin() => m_from = get();
 
+    /// <summary>For a value of several parts: puts back those that a newer tween has taken over.</summary>
+    public Func<T, T, Channels, T>? KeepTaken { get; init; }
+
     private protected override void Show(float progress, bool jump)
     {
-        if (!IsSilent)
-            set(blend(m_from, to, progress));
+        if (IsSilent)
+            return;
+
+        var value = blend(m_from, to, progress);
+        set(Taken == Channels.Unknown || KeepTaken is null ? value : KeepTaken(value, get(), Taken));
     }
 }

@@ -101,23 +101,22 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
-    public void ANewerTweenKeepsWhatItTakesOverButNotWhatItLeaves()
+    public void ANewerTweenTakesOverWhatItWritesAndNoMore()
     {
         Thing.MoveXTo(10, 3).OnComplete(Hear("long"));
         Thing.MoveTo(new(5, 5), 2);
-        var fade = m_tint.FadeTo(0, 2).Keep();
+        var flash = m_tint.ColorTo(Color.Black, 2).Keep();
         RunSeconds(0.5f);
         Thing.MoveYTo(1, 0.5f);
-        m_tint.ColorTo(Color.Black, 0.5f);
+        m_tint.FadeTo(0, 0.5f);
         RunSeconds(2.6f);
 
-        // The move that writes both axes took over the one on x alone; only its y was taken from it in turn.
-        AssertAt(5, 5);
-        Assert.Equal(Color.Black, m_tint.Color);
+        AssertAt(5, 1);
+        Assert.Equal(Color.Black.WithAlpha(0), m_tint.Color);
         Assert.Equal(["long"], m_heard);
 
-        fade.Seek(2);
-        Assert.Equal(Color.Black.WithAlpha(0), m_tint.Color);
+        flash.Seek(2);
+        Assert.Equal(Color.Black, m_tint.Color);
     }
 
     [Fact]
