@@ -4,8 +4,8 @@ namespace Quib.Engine;
 [Flags]
 enum Channels
 {
-    /// <summary>Written through a setter of the caller's: the engine cannot tell what it touches.</summary>
-    Unknown = 0,
+    /// <summary>Nothing that the engine can tell of, such as what a setter of the caller's writes.</summary>
+    None = 0,
     X = 1,
     Y = 2,
     Place = X | Y,

@@ -40,14 +40,14 @@ public abstract partial class Tween
     internal TweenTarget Target { get; }
     internal bool IsUnscaled { get; private set; }
 
-    /// <summary>What it writes of its target; it must stay <see cref="Channels.Unknown"/> for a setter of the caller's.</summary>
+    /// <summary>What it writes of its target; <see cref="Channels.None"/> for a setter of the caller's.</summary>
     internal Channels Writes { get; init; }
 
     /// <summary>What newer tweens have taken over of what it writes.</summary>
     private protected Channels Taken { get; private set; }
 
     /// <summary>Newer tweens have taken over all that it writes.</summary>
-    private protected bool IsSilent => Writes != Channels.Unknown && Taken == Writes;
+    private protected bool IsSilent => Writes != Channels.None && Taken == Writes;
 
     private protected virtual bool CanAccumulate => true;
 
@@ -129,7 +129,7 @@ public abstract partial class Tween
             m_begun = true;
             m_delay = 0;
             Begin();
-            Stage.Current.Tweens.Silence(this);
+            Stage.Current.Tweens.HandOver(this);
         }
 
         if (IsEndless && !jump)
@@ -162,14 +162,14 @@ public abstract partial class Tween
         if (!m_begun || !IsAlive)
             return;
 
-        Taken = Channels.Unknown;
-        Stage.Current.Tweens.Silence(this);
+        Taken = Channels.None;
+        Stage.Current.Tweens.HandOver(this);
     }
 
     internal void TakeOver(Tween newer)
     {
         // One that has yet to begin will take over in turn. The steps of a sequence never play at once.
-        if (newer == this || !m_begun || m_inSequence && newer.m_inSequence || Writes == Channels.Unknown)
+        if (newer == this || !m_begun || m_inSequence && newer.m_inSequence || Writes == Channels.None)
             return;
         if (newer.Target == Target)
             Taken |= Writes & newer.Writes;

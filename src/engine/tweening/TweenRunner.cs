@@ -16,8 +16,8 @@ sealed class TweenRunner
             tween.Kill();
     }
 
-    /// <summary>Hands a tween that begins the values that older ones write.</summary>
-    public void Silence(Tween newer)
+    /// <summary>Gives a tween that begins, or plays again, what it writes of the others' values.</summary>
+    public void HandOver(Tween newer)
     {
         foreach (var tween in m_tweens)
             if (tween.IsAlive)

@@ -24,6 +24,6 @@ sealed class ValueTween<T>(
             return;
 
         var value = blend(m_from, to, progress);
-        set(Taken == Channels.Unknown || KeepTaken is null ? value : KeepTaken(value, get(), Taken));
+        set(Taken == Channels.None || KeepTaken is null ? value : KeepTaken(value, get(), Taken));
     }
 }
