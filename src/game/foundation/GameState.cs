@@ -1,3 +1,5 @@
+using EncryptedAsset.Runtime;
+
 namespace Quib.Game;
 
 /// <summary>All that the game holds in static members.</summary>
@@ -12,5 +14,7 @@ public static class GameState
         ConfigLoader.Reset();
         MainModel.Reset();
         UpgradeModel.Reset();
+        EncryptedBundleResource.Reset();
+        WebRequestQueue.Reset();
     }
 }

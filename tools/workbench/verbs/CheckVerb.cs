@@ -1,3 +1,4 @@
+using EncryptedAsset.Runtime;
 using Quib.Game;
 
 namespace Quib.Workbench;
@@ -12,11 +13,12 @@ sealed class CheckVerb : Command
     static int Run()
     {
         var content = ContentFolder.BesideProgram;
+        var everything = new BundledContent(content, GameContent.ApplicationId);
         var unbaked = Path.Combine(content.Root, GameContent.UnbakedFile);
         string[] problems =
         [
             .. File.Exists(unbaked) ? File.ReadAllLines(unbaked) : [],
-            .. ContentCheck.Run(content, GameContent.Schema).Select(problem => problem.ToString()),
+            .. ContentCheck.Run(everything, GameContent.Schema).Select(problem => problem.ToString()),
         ];
 
         foreach (var problem in problems)
