@@ -141,6 +141,17 @@ public sealed class EncryptedBundleResource : IContentFetch
         return Path.ChangeExtension(path.Replace('\\', '/'), null);
     }
 
+    /// <summary>
+    /// Each part of the path is escaped, so that spaces, '#' and '%' in a folder's name survive; the system's own
+    /// conversion would read "%41" as "A".
+    /// </summary>
+    static string FileAddress(string path)
+    {
+        var parts = Path.GetFullPath(path).Replace('\\', '/').Split('/');
+        var escaped = parts.Select(part => part.EndsWith(':') ? part : Uri.EscapeDataString(part));
+        return $"file://{(parts[0].Length > 0 ? "/" : "")}{string.Join('/', escaped)}";
+    }
+
     static bool ShouldRetry(string error) => !s_finalErrors.Contains(error);
 
     void BeginOperation()
@@ -154,8 +165,7 @@ public sealed class EncryptedBundleResource : IContentFetch
                 && !NeedsWebRequest(path)
                 && options.UseWebRequestForLocalBundles
             )
-                // Escaped, so that spaces, '#' and '%' in the folder's name survive the address.
-                path = new Uri(Path.GetFullPath(path)).AbsoluteUri;
+                path = FileAddress(path);
             loadType = LoadType.Web;
         }
 

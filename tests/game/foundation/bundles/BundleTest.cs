@@ -14,6 +14,9 @@ public abstract class BundleTest : StageTest
 
     internal FakeWeb Web { get; } = new();
 
+    /// <summary>What the stage's bundles are fetched through.</summary>
+    internal virtual IWebRequestClient Client => Web;
+
     /// <summary>A level's bundle, enciphered, as the baker makes it.</summary>
     protected static (byte[] Bytes, uint Crc) Bundle(string key, string yaml = "tag: level")
     {
@@ -57,7 +60,7 @@ public abstract class BundleTest : StageTest
     protected void UseEntries(params (string File, string Yaml)[] entries)
     {
         UseContent(entries);
-        Catalogue.AddProvider(new EncryptedBundleProvider(Web));
+        Catalogue.AddProvider(new EncryptedBundleProvider(Client));
     }
 
     /// <summary>Loads a key through the catalogue, as the game does.</summary>
