@@ -11,7 +11,6 @@ sealed class WebRequest(string url, HttpClient http) : IWebRequest
     readonly CancellationTokenSource m_abort = new();
     volatile bool m_sent;
     volatile bool m_done;
-    volatile float m_progress;
     long m_downloaded;
 
     public string Url => url;
@@ -21,7 +20,6 @@ sealed class WebRequest(string url, HttpClient http) : IWebRequest
     public string Error { get; private set; } = "";
     public string HandlerError => "";
     public long ResponseCode { get; private set; }
-    public float Progress => m_progress;
     public ulong DownloadedBytes => (ulong)Interlocked.Read(ref m_downloaded);
     public byte[]? Data { get; private set; }
 
@@ -67,6 +65,11 @@ sealed class WebRequest(string url, HttpClient http) : IWebRequest
         {
             Finish(WebRequestOutcome.ConnectionError, "Cannot connect to destination host");
         }
+        catch (Exception failure) when (failure is InvalidOperationException or ArgumentException)
+        {
+            // An address that parses but that neither HttpClient nor the file system can take.
+            Finish(WebRequestOutcome.ConnectionError, "Malformed URL");
+        }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
             Finish(WebRequestOutcome.ConnectionError, "Cannot find the file");
@@ -87,25 +90,21 @@ sealed class WebRequest(string url, HttpClient http) : IWebRequest
             return;
         }
 
-        await Read(await response.Content.ReadAsStreamAsync(m_abort.Token), response.Content.Headers.ContentLength);
+        await Read(await response.Content.ReadAsStreamAsync(m_abort.Token));
     }
 
-    async Task Read(Stream source, long? length = null)
+    async Task Read(Stream source)
     {
         await using var _ = source;
-        length ??= source.CanSeek ? source.Length : null;
         using MemoryStream gathered = new();
         var chunk = new byte[ChunkBytes];
         for (int count; (count = await source.ReadAsync(chunk, m_abort.Token)) > 0; )
         {
             gathered.Write(chunk, 0, count);
-            var sum = Interlocked.Add(ref m_downloaded, count);
-            if (length > 0)
-                m_progress = Math.Min(1, (float)sum / length.Value);
+            Interlocked.Add(ref m_downloaded, count);
         }
 
         Data = gathered.ToArray();
-        m_progress = 1;
         Finish(WebRequestOutcome.Success, "");
     }
 

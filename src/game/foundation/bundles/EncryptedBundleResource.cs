@@ -42,8 +42,6 @@ public sealed class EncryptedBundleResource : IContentFetch
     WebRequestQueueOperation? m_WebRequestQueueOperation;
     AssetBundle? m_AssetBundle;
     int m_Retries;
-    long m_BytesToDownload = -1;
-    long m_DownloadedBytes;
     bool m_Completed;
     bool m_WebRequestCompletedCallbackCalled;
     bool m_Updating;
@@ -63,22 +61,6 @@ public sealed class EncryptedBundleResource : IContentFetch
 
     /// <summary>The failure that was delivered, if any.</summary>
     public RemoteProviderException? Failure { get; private set; }
-
-    /// <summary>How far the download has come, from 0 to 1.</summary>
-    public float PercentComplete => m_RequestOperation?.Progress ?? 0;
-
-    /// <summary>The bytes of the bundle, those downloaded so far, and whether it is all there.</summary>
-    public (long TotalBytes, long DownloadedBytes, bool IsDone) DownloadStatus
-    {
-        get
-        {
-            if (m_BytesToDownload == -1)
-                m_BytesToDownload = m_Options?.BundleSize ?? 0;
-            if (m_RequestOperation is { Error.Length: 0 } request && !m_Completed)
-                m_DownloadedBytes = (long)request.DownloadedBytes;
-            return (m_BytesToDownload, m_DownloadedBytes, PercentComplete >= 1);
-        }
-    }
 
     /// <summary>Unloads the cached bundles of a level: those whose address, less its extension, ends with its key.</summary>
     public static void ClearLevelBundle(string levelName)
@@ -122,7 +104,6 @@ public sealed class EncryptedBundleResource : IContentFetch
         (m_Retries, m_AssetBundle, m_downloadHandler, m_RequestOperation) = (0, null, null, null);
         m_WebRequestCompletedCallbackCalled = false;
         m_Options = m_ProvideHandle.Options;
-        m_BytesToDownload = -1;
         BeginOperation();
     }
 
@@ -156,7 +137,6 @@ public sealed class EncryptedBundleResource : IContentFetch
 
     void BeginOperation()
     {
-        m_DownloadedBytes = 0;
         var (path, loadType) = (m_TransformedInternalId, LoadType.None);
         if (m_Options is { } options)
         {

@@ -19,9 +19,6 @@ public interface IWebRequest : IDisposable
     /// <summary>The server's status, or 0 when none answered.</summary>
     long ResponseCode { get; }
 
-    /// <summary>From 0 to 1.</summary>
-    float Progress { get; }
-
     ulong DownloadedBytes { get; }
 
     /// <summary>All that was downloaded, once it is done; it outlives the request.</summary>

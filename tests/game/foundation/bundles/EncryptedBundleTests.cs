@@ -154,6 +154,19 @@ public sealed class EncryptedBundleTests : BundleTest
     }
 
     [Fact]
+    public void AnUnloadedBundleTakesTheTemplatesReadFromItAlong()
+    {
+        Serve(Glade);
+        var kept = Catalogue.Load<Template>(Glade);
+        RunUntil(() => kept.IsDone);
+        Assert.Same(kept.Result, Load(Glade));
+
+        EncryptedBundleResource.ClearLevelBundle(Glade);
+
+        Assert.NotSame(kept.Result, Load(Glade));
+    }
+
+    [Fact]
     public void AnEntryWithoutOptionsHasNoPathToFetch()
     {
         UseEntries(($"{Glade}.entry", $"provider: EncryptedBundleProvider\nlocation: {Address(Glade)}"));

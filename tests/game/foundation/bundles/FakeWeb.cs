@@ -45,7 +45,6 @@ sealed class FakeRequest(string url, FakeAnswer answer) : IWebRequest
     public string Error { get; private set; } = "";
     public string HandlerError => "";
     public long ResponseCode => 0;
-    public float Progress => IsDone ? 1 : 0;
     public ulong DownloadedBytes => (ulong)(IsDone ? answer.Data?.Length ?? 0 : 0);
 
     // A copy, as a download would be, since deciphering works in place.
