@@ -16,11 +16,27 @@ public sealed class Showcase : Component
     [Authored]
     float m_to;
 
+    /// <summary>The key of the level it runs through, which comes from the level's bundle once it has started.</summary>
+    [Authored]
+    string m_level = "";
+
     protected override void OnStart()
     {
         Object.Require<AudioSource>().Play();
+        Run(ShowLevel());
         Run(Stroll());
         Run(MoveBackground(Object.GetInChildren<Camera>()!));
+    }
+
+    IEnumerable<Wait> ShowLevel()
+    {
+        var load = Catalogue.Load<Template>(m_level);
+        yield return Wait.For(load);
+        if (load.Result?.Spawn(Object) is not { } level)
+            yield break;
+
+        level.Name = "level";
+        Object.GetInChildren<CameraConfiner>()!.Border = level.GetInChildren<CameraBorder>();
     }
 
     IEnumerable<Wait> Stroll()

@@ -17,8 +17,8 @@ static class Inspection
         if (workspace.Memory.Holds(PassFile, pass))
             return [];
 
-        var content = new BundledContent(new ContentFolder(workspace.Baked.Root), GameContent.ApplicationId);
-        var problems = ContentCheck.Run(content, GameContent.Schema);
+        var content = new ContentFolder(workspace.Baked.Root);
+        var problems = BundledContent.Check(content, GameContent.ApplicationId, GameContent.Schema);
         if (problems.Count == 0)
             workspace.Memory.Write(PassFile, pass);
         return problems;

@@ -13,12 +13,13 @@ sealed class CheckVerb : Command
     static int Run()
     {
         var content = ContentFolder.BesideProgram;
-        var everything = new BundledContent(content, GameContent.ApplicationId);
         var unbaked = Path.Combine(content.Root, GameContent.UnbakedFile);
         string[] problems =
         [
             .. File.Exists(unbaked) ? File.ReadAllLines(unbaked) : [],
-            .. ContentCheck.Run(everything, GameContent.Schema).Select(problem => problem.ToString()),
+            .. BundledContent
+                .Check(content, GameContent.ApplicationId, GameContent.Schema)
+                .Select(problem => problem.ToString()),
         ];
 
         foreach (var problem in problems)

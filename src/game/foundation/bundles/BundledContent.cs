@@ -7,6 +7,16 @@ public sealed class BundledContent(IContentSource source, string applicationId) 
 
     public IEnumerable<string> Files => [.. source.Files, .. Bundled.Keys];
 
+    /// <summary>
+    /// The mistakes in content and in its bundles. The rest is checked without the bundles, since the game can reach
+    /// what is in them only by loading a level.
+    /// </summary>
+    public static List<Problem> Check(IContentSource source, string applicationId, ContentSchema schema)
+    {
+        var bundled = new BundledContent(source, applicationId);
+        return [.. ContentCheck.Run(source, schema).Union(ContentCheck.Run(bundled, schema, bundled.Bundled.Keys))];
+    }
+
     public Stream Open(string file) => Bundled.TryGetValue(file, out var open) ? open() : source.Open(file);
 
     public string Locate(string file) => source.Locate(file);

@@ -7,7 +7,7 @@ public sealed class BundledContentTests : BundleTest
     readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory("quib-bundled");
 
     [Fact]
-    public void ChecksReachIntoTheBundlesAndNameThoseThatDoNotLoad()
+    public void ChecksReachIntoTheBundlesButNothingElseDoes()
     {
         var (sound, soundCrc) = Bundle("level-sound", "tag: fine");
         var (mistaken, mistakenCrc) = Bundle("level-mistaken", "Nonsense: {}");
@@ -16,11 +16,15 @@ public sealed class BundledContentTests : BundleTest
         Put("level-sound", sound, soundCrc);
         Put("level-mistaken", mistaken, mistakenCrc);
         Put("level-damaged", damaged, damagedCrc);
+        // The game reaches a level only by loading it, so nothing else may take it for one of its parts.
+        using (var scene = File.Create(Path.Combine(m_folder.FullName, "scene.template")))
+            ContentNode.Parse("children: { level: level-sound }", "scene.template.yaml").Write(scene);
 
-        var problems = ContentCheck.Run(new BundledContent(new ContentFolder(m_folder.FullName), AppId), Schema);
+        var problems = BundledContent.Check(new ContentFolder(m_folder.FullName), AppId, Schema);
 
         Assert.Collection(
             problems,
+            problem => Assert.Contains("scene.template.yaml:1: unknown Template \"level-sound\"", problem.ToString()),
             problem => Assert.Matches("^level-damaged.template:1: .*checksum", problem.ToString()),
             problem =>
                 Assert.StartsWith("level-mistaken.template.yaml:1: ", problem.ToString(), StringComparison.Ordinal)
