@@ -25,6 +25,7 @@ using var window = new Window(log);
 using var painter = new Painter(options.Content);
 using var sound = new SoundDevice(options.Content, log);
 using var preferences = new DiskPreferenceStore(Host.DataFolder, log);
+DesktopServices.Install(Host.DataFolder, log);
 using var stage = new Stage(options with { ScreenSize = window.Size, Preferences = preferences });
 using var web = new WebRequestClient();
 Catalogue.AddProvider(new EncryptedBundleProvider(web));

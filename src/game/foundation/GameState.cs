@@ -11,9 +11,16 @@ public static class GameState
         Services.Reset();
         SystemVariable.Reset();
         RemoteConfig.Reset();
+        TrackingManager.Reset();
+        AdsManager.Reset();
+        InAppReviewManager.Reset();
+        InAppUpdateManager.Reset();
         ConfigLoader.Reset();
         MainModel.Reset();
         UpgradeModel.Reset();
+        SoundManager.Reset();
+        CoroutineHelper.Reset();
+        MainController.Reset();
         EncryptedBundleResource.Reset();
         WebRequestQueue.Reset();
     }

@@ -37,7 +37,7 @@ public sealed class GameConfigObject : Asset, ICheckable
 
     /// <summary>The weapon that wears this skin, or else the first, so that equipping always gives one.</summary>
     public WeaponConfig? GetWeaponBySkinName(string skinName) =>
-        m_weapons.Find(entry => entry.weapon.skin == skinName) ?? m_weapons.FirstOrDefault();
+        m_weapons.Find(entry => entry.WeaponSkin == skinName) ?? m_weapons.FirstOrDefault();
 
     public WeaponConfig? GetWeapon(string weaponSkinName) =>
         m_weapons.Find(entry => entry.weaponSkinName == weaponSkinName);

@@ -7,11 +7,14 @@ public sealed class WeaponConfig
     public WeaponName weaponName;
 
     [Authored]
-    public Weapon weapon = null!;
+    public Weapon? weapon;
 
     [Authored]
     public string weaponSkinName = "";
 
     [Authored]
     public Sprite? avatar;
+
+    /// <summary>The skin id worn with it: its template's, or else the one it is listed under.</summary>
+    public string WeaponSkin => weapon?.skin ?? weaponSkinName;
 }

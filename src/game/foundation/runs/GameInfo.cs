@@ -4,6 +4,9 @@ namespace Quib.Game;
 public sealed class GameInfo(int treasureKeys, int level, int world, PlayMode playMode)
 {
     public const int FullHealth = 3;
+
+    /// <summary>The shown coins of one unit of <see cref="levelCoin"/>.</summary>
+    public const int CoinUnit = 5;
     const float ImmortalSeconds = 0.5f;
 
     public int level = level;

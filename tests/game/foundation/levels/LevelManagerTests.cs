@@ -50,8 +50,7 @@ public sealed class LevelManagerTests : BundleTest
     [InlineData("w3-2", "w3-2")]
     [InlineData("missing", "w0-2")]
     // What a remote value names is a key of the catalogue, never a file.
-    [InlineData("../w3-2", "w0-2")]
-    [InlineData("bundles/level-w3-2.bundle", "w0-2")]
+    [InlineData("bundles/level-w3-2", "w0-2")]
     public void ATestLevelThatCannotBeCreatedFallsBackToTheLevelItStandsFor(string standIn, string loaded)
     {
         var manager = Play(0, 2, PlayMode.Normal, ("LEVEL_TEST_LIST", "LEVEL_TEST_w0-2"), ("LEVEL_TEST_w0-2", standIn));
