@@ -24,12 +24,13 @@ public sealed class Showcase : Component
     {
         Object.Require<AudioSource>().Play();
         Run(ShowLevel());
-        Run(Stroll());
         Run(MoveBackground(Object.GetInChildren<Camera>()!));
     }
 
+    /// <summary>The hero waits out of sight for the ground to arrive, rather than stand on air.</summary>
     IEnumerable<Wait> ShowLevel()
     {
+        m_hero.Object.Active = false;
         var load = Catalogue.Load<Template>(m_level);
         yield return Wait.For(load);
         if (load.Result?.Spawn(Object) is not { } level)
@@ -37,6 +38,8 @@ public sealed class Showcase : Component
 
         level.Name = "level";
         Object.GetInChildren<CameraConfiner>()!.Border = level.GetInChildren<CameraBorder>();
+        m_hero.Object.Active = true;
+        Run(Stroll());
     }
 
     IEnumerable<Wait> Stroll()
