@@ -1,3 +1,4 @@
+using EncryptedAsset.Runtime;
 using Quib.Desktop;
 
 using var folderLock = new FolderLock(Host.DataFolder);
@@ -26,6 +27,8 @@ using var sound = new SoundDevice(options.Content, log);
 using var preferences = new DiskPreferenceStore(Host.DataFolder, log);
 DesktopServices.Install(Host.DataFolder, log);
 using var stage = new Stage(options with { ScreenSize = window.Size, Preferences = preferences });
+using var web = new WebRequestClient();
+Catalogue.AddProvider(new EncryptedBundleProvider(web));
 
 if (Catalogue.Get<Sprite>("ui/app-icon") is { } icon)
     window.SetIcon(icon, options.Content);

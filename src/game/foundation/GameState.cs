@@ -1,3 +1,5 @@
+using EncryptedAsset.Runtime;
+
 namespace Quib.Game;
 
 /// <summary>All that the game holds in static members.</summary>
@@ -19,5 +21,7 @@ public static class GameState
         SoundManager.Reset();
         CoroutineHelper.Reset();
         MainController.Reset();
+        EncryptedBundleResource.Reset();
+        WebRequestQueue.Reset();
     }
 }

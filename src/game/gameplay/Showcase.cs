@@ -16,11 +16,30 @@ public sealed class Showcase : Component
     [Authored]
     float m_to;
 
+    /// <summary>The key of the level it runs through, which comes from the level's bundle once it has started.</summary>
+    [Authored]
+    string m_level = "";
+
     protected override void OnStart()
     {
         Object.Require<AudioSource>().Play();
-        Run(Stroll());
+        Run(ShowLevel());
         Run(MoveBackground(Object.GetInChildren<Camera>()!));
+    }
+
+    /// <summary>The hero waits out of sight for the ground to arrive, rather than stand on air.</summary>
+    IEnumerable<Wait> ShowLevel()
+    {
+        m_hero.Object.Active = false;
+        var load = Catalogue.Load<Template>(m_level);
+        yield return Wait.For(load);
+        if (load.Result?.Spawn(Object) is not { } level)
+            yield break;
+
+        level.Name = "level";
+        Object.GetInChildren<CameraConfiner>()!.Border = level.GetInChildren<CameraBorder>();
+        m_hero.Object.Active = true;
+        Run(Stroll());
     }
 
     IEnumerable<Wait> Stroll()

@@ -4,8 +4,12 @@ namespace Quib.Workbench;
 sealed class ShotVerb : Command
 {
     const string TemplatePrefix = "template:";
+    const string LevelPrefix = "level:";
 
-    readonly Argument<string> m_target = new("TARGET") { Description = "What to show: template:KEY." };
+    readonly Argument<string> m_target = new("TARGET")
+    {
+        Description = "What to show: template:KEY, or level:PATH for the NAME of levels/NAME.level.yaml.",
+    };
     readonly Option<FileInfo> m_out = Studio.OutOption();
     readonly PairOption m_size = new("--size", "WxH", least: 1) { Description = "In pixels; 1280x720 unless given." };
     readonly PairOption m_at = new("--at", "X,Y") { Description = "Where the camera looks, in world units." };
@@ -21,8 +25,13 @@ sealed class ShotVerb : Command
     {
         m_target.Validators.Add(result =>
         {
-            if (!result.Tokens[0].Value.StartsWith(TemplatePrefix, StringComparison.Ordinal))
-                result.AddError("TARGET must be template:KEY.");
+            var target = result.Tokens[0].Value;
+            if (
+                !((string[])[TemplatePrefix, LevelPrefix]).Any(prefix =>
+                    target.StartsWith(prefix, StringComparison.Ordinal)
+                )
+            )
+                result.AddError("TARGET must be template:KEY or level:PATH.");
         });
         Add(m_target);
         foreach (var option in (Option[])[m_out, m_size, m_frame, m_at])
@@ -34,7 +43,11 @@ sealed class ShotVerb : Command
     void Arrange(Stage stage, ParseResult given)
     {
         stage.ScreenSize = Vector2.Round(given.GetValue(m_size) ?? stage.ScreenSize);
-        Catalogue.Get<Template>(given.GetRequiredValue(m_target)[TemplatePrefix.Length..])?.Spawn();
+        var target = given.GetRequiredValue(m_target);
+        if (target.StartsWith(LevelPrefix, StringComparison.Ordinal))
+            Studio.SpawnLevel(stage, target[LevelPrefix.Length..]);
+        else
+            Catalogue.Get<Template>(target[TemplatePrefix.Length..])?.Spawn();
 
         var at = given.GetValue(m_at);
         var hasOwnCamera = Camera.Main is not null;
