@@ -1,3 +1,4 @@
+using EncryptedAsset.Runtime;
 using Quib.Desktop;
 using Quib.Game;
 
@@ -25,7 +26,10 @@ using var window = new Window(log);
 using var painter = new Painter(options.Content);
 using var sound = new SoundDevice(options.Content, log);
 using var preferences = new DiskPreferenceStore(Host.DataFolder, log);
+DesktopServices.Install(Host.DataFolder, log);
 using var stage = new Stage(options with { ScreenSize = window.Size, Preferences = preferences });
+using var web = new WebRequestClient();
+Catalogue.AddProvider(new EncryptedBundleProvider(web));
 
 if (Catalogue.Get<Sprite>("ui/app-icon") is { } icon)
     window.SetIcon(icon, options.Content);

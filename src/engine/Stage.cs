@@ -20,7 +20,10 @@ public sealed class Stage : IDisposable
         Scene = new(Clock);
         Preferences = new(options.Preferences);
         Assets = new(new(options.Content, options.Schema));
+        ApplicationId = options.ApplicationId;
     }
+
+    public static bool IsRunning => s_current is not null;
 
     public static Stage Current => s_current ?? throw new InvalidOperationException("No stage is running.");
 
@@ -33,6 +36,7 @@ public sealed class Stage : IDisposable
     public InputQueue Input { get; } = new();
     public AudioSystem Audio { get; } = new();
 
+    internal string ApplicationId { get; }
     internal ILogSink Log { get; }
     internal TimeProvider Calendar { get; }
     internal Dice GameplayDice { get; }

@@ -56,15 +56,28 @@ public sealed partial class SceneObject
     /// <summary>The object at a path of names such as "bar/fill"; ".." is the parent.</summary>
     public SceneObject? Find(string path)
     {
-        var item = this;
-        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
-            item = name switch
-            {
-                "." => item,
-                ".." => item?.Parent,
-                _ => item?.m_children.Find(child => child.Name == name),
-            };
+        // Markers look their targets up as they play, so this must not allocate.
+        SceneObject? item = this;
+        var rest = path.AsSpan();
+        foreach (var range in rest.Split('/'))
+        {
+            var name = rest[range];
+            if (name.IsEmpty || name is ".")
+                continue;
+            item = name is ".." ? item.Parent : item.ChildNamed(name);
+            if (item is null)
+                return null;
+        }
+
         return item;
+    }
+
+    SceneObject? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (var child in m_children)
+            if (name.SequenceEqual(child.Name))
+                return child;
+        return null;
     }
 
     /// <summary>Whether this is the given object or lies below it.</summary>

@@ -3,7 +3,7 @@ namespace Quib.Engine;
 public sealed partial class SceneObject
 {
     /// <summary>Calls the method of this name on every component that has one and has been created.</summary>
-    /// <returns>Whether any component has it.</returns>
+    /// <returns>Whether any method was called: a component of an object that has never been live is asleep.</returns>
     public bool Send(string message, object? argument = null)
     {
         var answered = false;
@@ -15,13 +15,14 @@ public sealed partial class SceneObject
                 if (!receiver.Takes(argument))
                     continue;
 
-                answered = true;
-
                 // Spawned together with the sender, it may still be waiting for its turn to wake.
                 if (!component.IsCreated)
                     component.Sync();
                 if (component.IsCreated)
+                {
                     receiver.Call(component, argument);
+                    answered = true;
+                }
                 break;
             }
         }
@@ -32,8 +33,12 @@ public sealed partial class SceneObject
     /// <summary>As <see cref="Send"/>, but it is an error when no component has the method.</summary>
     public void SendRequired(string message, object? argument = null)
     {
-        if (!Send(message, argument))
-            Log.Error($"{Path}: the message \"{message}\" has no receiver.");
+        if (Send(message, argument))
+            return;
+
+        // An object that has never been live has components that have not been created to hear it.
+        var asleep = m_components.Count > 0 && !m_components.Exists(static component => component.IsCreated);
+        Log.Error($"{Path}: the message \"{message}\" has no receiver{(asleep ? " awake" : "")}.");
     }
 
     /// <summary>Whether some component has a method that a message of this name could call.</summary>

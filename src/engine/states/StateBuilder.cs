@@ -1,6 +1,6 @@
 namespace Quib.Engine;
 
-/// <summary>Describes one state of a machine: its actions, which are told the state, and where it may lead.</summary>
+/// <summary>Describes one state of a machine: its actions, which are told the state, and its named ways out.</summary>
 public sealed class StateBuilder<T>
     where T : struct, Enum
 {
@@ -10,7 +10,8 @@ public sealed class StateBuilder<T>
 
     internal Action<T>? Enter { get; private set; }
     internal Action<T>? Exit { get; private set; }
-    internal HashSet<T> Targets { get; } = [];
+    internal Action<T>? Frame { get; private set; }
+    internal Dictionary<string, T> Transitions { get; } = [];
 
     public StateBuilder<T> OnEnter(Action<T> action)
     {
@@ -24,9 +25,17 @@ public sealed class StateBuilder<T>
         return this;
     }
 
-    public StateBuilder<T> LeadsTo(params IEnumerable<T> targets)
+    /// <summary>Runs on each <see cref="StateMachine{T}.Update"/> while this is the current state.</summary>
+    public StateBuilder<T> OnUpdate(Action<T> action)
     {
-        Targets.UnionWith(targets);
+        Frame += action;
+        return this;
+    }
+
+    /// <summary>Declares a way out of this state by name. A name declared twice leads to the last target.</summary>
+    public StateBuilder<T> Transition(string name, T target)
+    {
+        Transitions[name] = target;
         return this;
     }
 }

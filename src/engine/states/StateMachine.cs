@@ -5,7 +5,7 @@ public sealed class StateMachine<T>
     where T : struct, Enum
 {
     readonly Dictionary<T, StateBuilder<T>> m_states;
-    readonly Queue<T> m_askedWhileLeaving = [];
+    readonly Queue<string> m_askedWhileLeaving = [];
     StateBuilder<T> m_current;
     bool m_leaving;
 
@@ -19,28 +19,32 @@ public sealed class StateMachine<T>
     public T Current => m_current.Id;
 
     /// <summary>
-    /// Runs the current state's exit action and then the target's enter action; ignored unless the current state allows
-    /// it. An enter action's request is served at once, an exit action's once the next state has been entered.
+    /// Takes the current state's transition of this name: its exit action, then the target's enter action. A name the
+    /// current state does not declare is ignored. An enter action's request is served at once, an exit action's once the
+    /// next state has been entered.
     /// </summary>
-    public void Request(T target)
+    public void Fire(string transition)
     {
         if (m_leaving)
         {
-            m_askedWhileLeaving.Enqueue(target);
+            m_askedWhileLeaving.Enqueue(transition);
             return;
         }
-        if (!m_current.Targets.Contains(target))
+        if (!m_current.Transitions.TryGetValue(transition, out var target))
             return;
 
         Leave();
         m_current = m_states[target];
         Reenter();
         while (m_askedWhileLeaving.TryDequeue(out var next))
-            Request(next);
+            Fire(next);
     }
 
     /// <summary>Runs the current state's enter action again, without leaving it.</summary>
     public void Reenter() => m_current.Enter?.Invoke(Current);
+
+    /// <summary>Runs the current state's per-frame action; the owner decides when, or never.</summary>
+    public void Update() => m_current.Frame?.Invoke(Current);
 
     void Leave()
     {

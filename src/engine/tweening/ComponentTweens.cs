@@ -9,23 +9,24 @@ public static class ComponentTweens
         where T : Component, ITinted
     {
         public Tween ColorTo(Color color, float seconds) =>
-            new ValueTween<Color>(
-                tinted,
-                () => tinted.Color,
-                value => tinted.Color = value,
-                color,
-                seconds,
-                Color.Lerp
-            );
+            new ValueTween<Color>(tinted, () => tinted.Color, value => tinted.Color = value, color, seconds, Color.Lerp)
+            {
+                Writes = Channels.Tint,
+                KeepTaken = Takeover.Keep,
+            };
 
         /// <summary>Changes the opacity alone.</summary>
         public Tween FadeTo(float alpha, float seconds) =>
-            Tween.To(
+            new ValueTween<float>(
                 tinted,
                 () => tinted.Color.A,
                 value => tinted.Color = tinted.Color.WithAlpha(value),
                 alpha,
-                seconds
-            );
+                seconds,
+                float.Lerp
+            )
+            {
+                Writes = Channels.Alpha,
+            };
     }
 }

@@ -50,11 +50,13 @@ public sealed class PathTween : Tween
         m_distance = Math.Clamp(progress, 0, 1) * m_route.Length;
         if (!jump && m_onWaypoint is not null)
             VisitWaypoints(from, m_distance, m_onWaypoint);
-        if (IsAlive)
-            m_set(m_route.At(m_distance));
+        if (IsAlive && !IsSilent)
+            Place(m_route.At(m_distance));
         if (jump && m_distance == 0)
             m_distance = BeforeStart;
     }
+
+    void Place(Vector2 point) => m_set(Takeover.Keep(point, m_get(), Taken));
 
     void VisitWaypoints(float from, float to, Action<int> visit)
     {
@@ -64,7 +66,8 @@ public sealed class PathTween : Tween
             float at = m_route.DistanceTo(index + m_leadIn);
             if (to < from ? at < from && at >= to : at > from && at <= to)
             {
-                m_set(m_waypoints[index]);
+                if (!IsSilent)
+                    Place(m_waypoints[index]);
                 visit(index);
             }
         }

@@ -16,9 +16,16 @@ sealed class ShakeTween(Transform transform, Vector2 strength, float seconds, in
     private protected override void Show(float progress, bool jump)
     {
         float share = Maths.Repeat(progress, 1);
-        m_swinging = share > 0;
-        transform.LocalPosition = m_rest + strength * float.SinPi(2 * swings * share) * (1 - share);
+        m_swinging = share > 0 && !IsSilent;
+        if (!IsSilent)
+            Place(m_rest + strength * float.SinPi(2 * swings * share) * (1 - share));
     }
 
-    private protected override void Abandon() => transform.LocalPosition = m_rest;
+    private protected override void Abandon()
+    {
+        if (!IsSilent)
+            Place(m_rest);
+    }
+
+    void Place(Vector2 point) => transform.LocalPosition = Takeover.Keep(point, transform.LocalPosition, Taken);
 }

@@ -41,8 +41,12 @@ public abstract partial class Tween
     }
 
     /// <summary>Goes on in its present direction, unless it already stands at that end.</summary>
-    public void Play() =>
+    public void Play()
+    {
         m_paused = m_paused && !IsEndless && (IsBackwards ? m_time <= 0 : m_begun && m_time >= Duration);
+        if (!m_paused)
+            TakeBack();
+    }
 
     public void PlayForwards() => Turn(backwards: false);
 
@@ -51,8 +55,11 @@ public abstract partial class Tween
     /// <summary>Jumps to a time after the delay, counted over all laps, and stays playing or paused as it was.</summary>
     public void Seek(double seconds)
     {
-        if (IsAlive)
-            GoTo(IsEndless ? seconds : Math.Clamp(seconds, 0, Duration), jump: true);
+        if (!IsAlive)
+            return;
+
+        TakeBack();
+        GoTo(IsEndless ? seconds : Math.Clamp(seconds, 0, Duration), jump: true);
     }
 
     /// <summary>Jumps to the start and waits there, facing forwards.</summary>

@@ -1,8 +1,10 @@
 namespace Quib.Engine;
 
 /// <summary>
-/// A change spread over time. It plays from the moment it is made and dies silently with its target. Tweens are applied
-/// in the order they were made, so while two drive one value the later wins.
+/// A change spread over time. It plays from the moment it is made and dies silently with its target. When a tween
+/// begins, or is played or sought again, it takes over what it writes of its target, an axis or the opacity, from the
+/// others until they are, though their time and callbacks go on. Tweens with setters of the caller's are applied in the
+/// order they were made, so while two drive one value the later wins.
 /// </summary>
 public abstract partial class Tween
 {
@@ -37,6 +39,15 @@ public abstract partial class Tween
 
     internal TweenTarget Target { get; }
     internal bool IsUnscaled { get; private set; }
+
+    /// <summary>What it writes of its target; <see cref="Channels.None"/> for a setter of the caller's.</summary>
+    internal Channels Writes { get; init; }
+
+    /// <summary>What newer tweens have taken over of what it writes.</summary>
+    private protected Channels Taken { get; private set; }
+
+    /// <summary>Newer tweens have taken over all that it writes.</summary>
+    private protected bool IsSilent => Writes != Channels.None && Taken == Writes;
 
     private protected virtual bool CanAccumulate => true;
 
@@ -118,6 +129,7 @@ public abstract partial class Tween
             m_begun = true;
             m_delay = 0;
             Begin();
+            Stage.Current.Tweens.HandOver(this);
         }
 
         if (IsEndless && !jump)
@@ -142,6 +154,25 @@ public abstract partial class Tween
             if (m_loop == LoopKind.Restart && IsAlive)
                 Show(1 - end, jump: true);
         }
+    }
+
+    /// <summary>A kept tween that is played again is the newest once more.</summary>
+    void TakeBack()
+    {
+        if (!m_begun || !IsAlive)
+            return;
+
+        Taken = Channels.None;
+        Stage.Current.Tweens.HandOver(this);
+    }
+
+    internal void TakeOver(Tween newer)
+    {
+        // One that has yet to begin will take over in turn. The steps of a sequence never play at once.
+        if (newer == this || !m_begun || m_inSequence && newer.m_inSequence || Writes == Channels.None)
+            return;
+        if (newer.Target == Target)
+            Taken |= Writes & newer.Writes;
     }
 
     long LapAt(double time) => IsEndless ? (long)Math.Floor(time / Duration) : 0;

@@ -16,6 +16,14 @@ sealed class TweenRunner
             tween.Kill();
     }
 
+    /// <summary>Gives a tween that begins, or plays again, what it writes of the others' values.</summary>
+    public void HandOver(Tween newer)
+    {
+        foreach (var tween in m_tweens)
+            if (tween.IsAlive)
+                tween.TakeOver(newer);
+    }
+
     public void Advance()
     {
         // A tween made by a callback waits for the next frame, so a chain loses no time and cannot spin.

@@ -15,5 +15,15 @@ sealed class ValueTween<T>(
 
     private protected override void Begin() => m_from = get();
 
-    private protected override void Show(float progress, bool jump) => set(blend(m_from, to, progress));
+    /// <summary>For a value of several parts: puts back those that a newer tween has taken over.</summary>
+    public Func<T, T, Channels, T>? KeepTaken { get; init; }
+
+    private protected override void Show(float progress, bool jump)
+    {
+        if (IsSilent)
+            return;
+
+        var value = blend(m_from, to, progress);
+        set(Taken == Channels.None || KeepTaken is null ? value : KeepTaken(value, get(), Taken));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quib.Game;
 
 /// <summary>What a program needs to know to load this game's content.</summary>
@@ -10,4 +12,11 @@ public static class GameContent
     public const string LoadingScene = "scenes/loading";
 
     public static ContentSchema Schema { get; } = new(typeof(GameContent).Assembly);
+
+    /// <summary>The package identifier that the build gives the game; the level bundles are enciphered with it.</summary>
+    public static string ApplicationId { get; } =
+        typeof(GameContent)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(metadata => metadata.Key == nameof(ApplicationId))
+            .Value!;
 }

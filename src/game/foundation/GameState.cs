@@ -1,3 +1,5 @@
+using EncryptedAsset.Runtime;
+
 namespace Quib.Game;
 
 /// <summary>All that the game holds in static members.</summary>
@@ -9,10 +11,18 @@ public static class GameState
         Services.Reset();
         SystemVariable.Reset();
         RemoteConfig.Reset();
+        TrackingManager.Reset();
+        AdsManager.Reset();
+        InAppReviewManager.Reset();
+        InAppUpdateManager.Reset();
         ConfigLoader.Reset();
         MainModel.Reset();
         UpgradeModel.Reset();
+        SoundManager.Reset();
+        CoroutineHelper.Reset();
         MainController.Reset();
+        EncryptedBundleResource.Reset();
+        WebRequestQueue.Reset();
         GameAssetManager.Reset();
         GameController.Reset();
         CutSceneController.Reset();

@@ -86,6 +86,19 @@ public sealed class AnimatorTests : StageTest
     }
 
     [Fact]
+    public void AGraphGivenAgainStartsAfresh()
+    {
+        m_animator.SetReal("Speed", 1);
+        RunFrames();
+        m_animator.Graph = Catalogue.Get<AnimatorGraph>("hero")!;
+
+        Assert.Null(m_animator.StateOf());
+        Assert.Equal(0, m_animator.GetReal("Speed"));
+        RunFrames();
+        Assert.Equal("Idle", m_animator.StateOf());
+    }
+
+    [Fact]
     public void RefusesNamesTheGraphDoesNotHave()
     {
         Assert.Throws<ArgumentException>(() => m_animator.SetBool("Speed", true));

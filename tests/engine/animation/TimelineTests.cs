@@ -104,6 +104,19 @@ public sealed class TimelineTests : StageTest
     }
 
     [Fact]
+    public void ATimelineGivenWhilePlayingWaitsStoppedForPlay()
+    {
+        m_player.Play();
+        RunSeconds(1);
+        m_player.Timeline = Catalogue.Get<Timeline>("looped")!;
+        Assert.Equal((PlayState.Stopped, 0f), (m_player.State, m_player.Position));
+
+        m_player.Play();
+        RunFrames();
+        Assert.Equal("a early b c a", m_crew.Heard);
+    }
+
+    [Fact]
     public void AMarkerThatSeeksToItselfHoldsTheTimelineAndNotTheFrame()
     {
         var asked = 0;

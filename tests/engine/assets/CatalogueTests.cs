@@ -41,11 +41,13 @@ public sealed class CatalogueTests : StageTest
         var load = Catalogue.LoadScene("town");
         RunFrames(3);
         Assert.Equal(["splash", "manager"], Scene.Roots.Select(root => root.Name));
+        var template = Catalogue.Get<Template>("town");
 
         load.Activate();
         RunFrames();
 
         Assert.Equal(["manager", "town"], Scene.Roots.Select(root => root.Name));
+        Assert.NotSame(template, Catalogue.Get<Template>("town"));
     }
 
     [Fact]
@@ -74,6 +76,33 @@ public sealed class CatalogueTests : StageTest
         Assert.True(clumsy is { IsDone: true, Result: null } && town.Result is not null);
         Assert.Null(Catalogue.Get<Template>("clumsy"));
         Logged.ExpectError("tripped");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_provider_that_throws_fails_its_load_and_the_frame_goes_on(bool whileFetching)
+    {
+        Catalogue.AddProvider(new ClumsyProvider(whileFetching));
+        var (clumsy, town) = (Catalogue.Load<Template>("clumsy"), Catalogue.Load<Template>("town"));
+        RunFrames();
+
+        Assert.True(clumsy is { IsDone: true, Result: null } && town.Result is not null);
+        Logged.ExpectError("Could not load \"clumsy\"");
+    }
+
+    sealed class ClumsyProvider(bool whileFetching) : IContentProvider, IContentFetch
+    {
+        public bool IsDone => false;
+        public ContentNode? Content => null;
+        public string Error => "";
+
+        public IContentFetch? Fetch(string key) =>
+            key != "clumsy" ? null
+            : whileFetching ? this
+            : throw new InvalidOperationException("no such bundle");
+
+        public void Advance() => throw new InvalidOperationException("torn bundle");
     }
 
     sealed class ClumsyRule : Component, ICheckable

@@ -76,6 +76,18 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void A_message_to_an_object_that_was_never_live_is_not_reported_as_heard()
+    {
+        var asleep = new SceneObject("asleep") { Active = false }.Add<Probe>();
+
+        Assert.False(asleep.Object.Send("Ping"));
+        asleep.Object.SendRequired("Ping");
+
+        Assert.Empty(asleep.Calls);
+        Logged.ExpectError("\"Ping\" has no receiver awake");
+    }
+
+    [Fact]
     public void Searches_see_only_live_objects()
     {
         var asleep = new SceneObject("asleep") { Active = false };

@@ -8,9 +8,13 @@ public sealed class StateMachineTests
     public StateMachineTests()
     {
         foreach (var mood in Enum.GetValues<Mood>())
-            m_builder.State(mood).OnEnter(id => m_heard.Add($"+{id}")).OnExit(id => m_heard.Add($"-{id}"));
-        m_builder.State(Mood.Free).LeadsTo(Mood.Hurt);
-        m_builder.State(Mood.Hurt).LeadsTo(Mood.Dead);
+            m_builder
+                .State(mood)
+                .OnEnter(id => m_heard.Add($"+{id}"))
+                .OnExit(id => m_heard.Add($"-{id}"))
+                .OnUpdate(id => m_heard.Add($"~{id}"));
+        m_builder.State(Mood.Free).Transition("FreeHurt", Mood.Hurt);
+        m_builder.State(Mood.Hurt).Transition("HurtDead", Mood.Dead);
     }
 
     enum Mood
@@ -21,15 +25,19 @@ public sealed class StateMachineTests
     }
 
     [Fact]
-    public void FollowsOnlyDeclaredTransitions()
+    public void FollowsOnlyTheTransitionsTheCurrentStateDeclares()
     {
         var machine = m_builder.Build(Mood.Free);
-        machine.Request(Mood.Dead);
-        machine.Request(Mood.Hurt);
-        machine.Request(Mood.Hurt);
+        machine.Fire("HurtDead");
+        machine.Fire("FreeDead");
+        machine.Update();
+        machine.Fire("FreeHurt");
+        machine.Fire("FreeHurt");
         machine.Reenter();
+        machine.Update();
 
-        Assert.Equal(["+Free", "-Free", "+Hurt", "+Hurt"], m_heard);
+        Assert.Equal(Mood.Hurt, machine.Current);
+        Assert.Equal(["+Free", "~Free", "-Free", "+Hurt", "+Hurt", "~Hurt"], m_heard);
     }
 
     [Theory]
@@ -39,11 +47,11 @@ public sealed class StateMachineTests
     {
         var machine = m_builder.Build(Mood.Free);
         if (onEnter)
-            m_builder.State(Mood.Hurt).OnEnter(_ => machine.Request(Mood.Dead));
+            m_builder.State(Mood.Hurt).OnEnter(_ => machine.Fire("HurtDead"));
         else
-            m_builder.State(Mood.Free).OnExit(_ => machine.Request(Mood.Dead));
+            m_builder.State(Mood.Free).OnExit(_ => machine.Fire("HurtDead"));
 
-        machine.Request(Mood.Hurt);
+        machine.Fire("FreeHurt");
 
         Assert.Equal(Mood.Dead, machine.Current);
         Assert.Equal(["+Free", "-Free", "+Hurt", "-Hurt", "+Dead"], m_heard);

@@ -101,6 +101,25 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
+    public void ANewerTweenTakesOverWhatItWritesAndNoMore()
+    {
+        Thing.MoveXTo(10, 3).OnComplete(Hear("long"));
+        Thing.MoveTo(new(5, 5), 2);
+        var flash = m_tint.ColorTo(Color.Black, 2).Keep();
+        RunSeconds(0.5f);
+        Thing.MoveYTo(1, 0.5f);
+        m_tint.FadeTo(0, 0.5f);
+        RunSeconds(2.6f);
+
+        AssertAt(5, 1);
+        Assert.Equal(Color.Black.WithAlpha(0), m_tint.Color);
+        Assert.Equal(["long"], m_heard);
+
+        flash.Seek(2);
+        Assert.Equal(Color.Black, m_tint.Color);
+    }
+
+    [Fact]
     public void AKeptTweenPlaysBackAndForth()
     {
         var drop = Thing.MoveYTo(-3, 0.5f).Keep().OnComplete(Hear("landed")).OnRewind(Hear("up"));

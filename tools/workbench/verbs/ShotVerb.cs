@@ -4,6 +4,7 @@ namespace Quib.Workbench;
 sealed class ShotVerb : Command
 {
     const string TemplatePrefix = "template:";
+    const string LevelPrefix = "level:";
 
     /// <summary>The game as it starts, which is the loading screen unless more frames are asked for.</summary>
     const string Loading = "loading";
@@ -11,7 +12,10 @@ sealed class ShotVerb : Command
     /// <summary>Enough for the loading screen to show, and too few for the game scene to replace it.</summary>
     const int LoadingFrames = 5;
 
-    readonly Argument<string> m_target = new("TARGET") { Description = $"What to show: template:KEY, or {Loading}." };
+    readonly Argument<string> m_target = new("TARGET")
+    {
+        Description = $"What to show: template:KEY, level:PATH for the NAME of levels/NAME.level.yaml, or {Loading}.",
+    };
     readonly Option<FileInfo> m_out = Studio.OutOption();
     readonly PairOption m_size = new("--size", "WxH", least: 1) { Description = "In pixels; 1280x720 unless given." };
     readonly PairOption m_at = new("--at", "X,Y") { Description = "Where the camera looks, in world units." };
@@ -27,11 +31,14 @@ sealed class ShotVerb : Command
     {
         m_target.Validators.Add(result =>
         {
+            var target = result.Tokens[0].Value;
             if (
-                result.Tokens[0].Value is not Loading
-                && !result.Tokens[0].Value.StartsWith(TemplatePrefix, StringComparison.Ordinal)
+                target is not Loading
+                && !((string[])[TemplatePrefix, LevelPrefix]).Any(prefix =>
+                    target.StartsWith(prefix, StringComparison.Ordinal)
+                )
             )
-                result.AddError($"TARGET must be template:KEY or {Loading}.");
+                result.AddError($"TARGET must be template:KEY, level:PATH or {Loading}.");
         });
         Add(m_target);
         foreach (var option in (Option[])[m_out, m_size, m_frame, m_at])
@@ -44,9 +51,12 @@ sealed class ShotVerb : Command
     {
         stage.ScreenSize = Vector2.Round(given.GetValue(m_size) ?? stage.ScreenSize);
         var target = given.GetRequiredValue(m_target);
-        Catalogue
-            .Get<Template>(target is Loading ? Quib.Game.GameContent.LoadingScene : target[TemplatePrefix.Length..])
-            ?.Spawn();
+        if (target is Loading)
+            Catalogue.Get<Template>(Quib.Game.GameContent.LoadingScene)?.Spawn();
+        else if (target.StartsWith(LevelPrefix, StringComparison.Ordinal))
+            Studio.SpawnLevel(stage, target[LevelPrefix.Length..]);
+        else
+            Catalogue.Get<Template>(target[TemplatePrefix.Length..])?.Spawn();
 
         var at = given.GetValue(m_at);
         var hasOwnCamera = Camera.Main is not null;

@@ -10,8 +10,16 @@ public sealed class Animator : Component, ICheckable
     [Authored]
     bool m_unscaled;
 
+    AnimatorParameters? m_parameters;
+    RunningLayer[]? m_layers;
+
+    /// <summary>Changed after first use, it starts afresh: parameters at their defaults, layers entering next frame.</summary>
     [Authored]
-    public AnimatorGraph Graph { get; set; } = null!;
+    public AnimatorGraph Graph
+    {
+        get;
+        set => (field, m_parameters, m_layers) = (value, null, null);
+    } = null!;
 
     /// <summary>Raised with the state's name and its layer's index, also for the starting states.</summary>
     public Signal<string, int> StateEntered { get; } = new();
@@ -21,8 +29,8 @@ public sealed class Animator : Component, ICheckable
 
     public ReadOnlySpan<string> Triggers => Parameters.Triggers;
 
-    AnimatorParameters Parameters => field ??= new(Graph);
-    RunningLayer[] Layers => field ??= [.. Graph.Layers.Select(layer => new RunningLayer(layer, Object))];
+    AnimatorParameters Parameters => m_parameters ??= new(Graph);
+    RunningLayer[] Layers => m_layers ??= [.. Graph.Layers.Select(layer => new RunningLayer(layer, Object))];
 
     /// <summary>Null until the first frame.</summary>
     public string? StateOf(int layer = 0) => Layers[layer].State;

@@ -66,6 +66,11 @@ public sealed class AfterImages : Renderer, ICheckable
 
     void Leave()
     {
+        // Images of the skeleton's former data cannot take its pose.
+        for (int i = m_images.Count - 1; i >= 0; i--)
+            if (m_images[i].Pose.Rig != m_skeleton.Data.Rig)
+                m_images.RemoveAt(i);
+
         var reuses = m_images is [{ Life: <= 0 }, ..] or { Count: MostImages };
         var image = reuses ? m_images[0] : new(new(m_skeleton.Data.Rig));
         m_images.Remove(image);

@@ -7,6 +7,8 @@ public sealed partial class Skeleton
     string[] m_skins = [];
 
     bool m_isPosed;
+    SkeletonPose? m_pose;
+    BoneSolver? m_solver;
 
     /// <summary>What it wears.</summary>
     public IReadOnlyList<string> Skins => m_skins;
@@ -23,9 +25,9 @@ public sealed partial class Skeleton
         }
     }
 
-    SkeletonPose LastPose => field ??= new(Data.Rig) { Wardrobe = Data.Rig.Wardrobe(m_skins) };
+    SkeletonPose LastPose => m_pose ??= new(Data.Rig) { Wardrobe = Data.Rig.Wardrobe(m_skins) };
 
-    BoneSolver Solver => field ??= new(Data.Rig, LastPose);
+    BoneSolver Solver => m_solver ??= new(Data.Rig, LastPose);
 
     /// <summary>Wears these skins and no others; where two draw the same part, the later wins.</summary>
     public void Dress(params string[] skins)
@@ -37,9 +39,11 @@ public sealed partial class Skeleton
         LastPose.Wardrobe = Data.Rig.Wardrobe(m_skins);
     }
 
-    public Bone BoneNamed(string name) =>
+    public Bone BoneNamed(string name) => new(this, BoneData(name));
+
+    internal BoneData BoneData(string name) =>
         Data.Rig.Bones.TryGetValue(name, out var bone)
-            ? new(this, bone)
+            ? bone
             : throw new ArgumentException(Data.Unknown("bone", name, Data.Rig.Bones.Keys));
 
     public override void Draw(DrawList list) => Pose.Draw(list, Transform.LocalToWorld, Paint);

@@ -12,8 +12,27 @@ public sealed partial class Skeleton : Renderer, ICheckable
 
     List<SkeletonTrack?>? m_tracks;
 
+    /// <summary>Changed after first use, it starts afresh: no track plays on, and unknown skins are taken off.</summary>
     [Authored]
-    public SkeletonData Data { get; set; } = null!;
+    public SkeletonData Data
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (m_tracks is null && m_pose is null)
+                return;
+
+            m_tracks = null;
+            (m_pose, m_solver, m_isPosed) = (null, null, false);
+            m_skins = [.. m_skins.Where(value.Skins.Contains)];
+            if (!value.Clips.ContainsKey(m_clip))
+                m_clip = "";
+        }
+    } = null!;
 
     [Authored]
     public float TimeScale { get; set; } = 1;

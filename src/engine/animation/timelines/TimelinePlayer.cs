@@ -11,8 +11,16 @@ public sealed class TimelinePlayer : Component, ICheckable
     [Authored]
     bool m_unscaled;
 
+    Dictionary<string, BoundClip>? m_groups;
+    Playhead? m_playhead;
+
+    /// <summary>Changed after first use, the player starts afresh, stopped, with no group muted.</summary>
     [Authored]
-    public Timeline Timeline { get; set; } = null!;
+    public Timeline Timeline
+    {
+        get;
+        set => (field, m_groups, m_playhead) = (value, null, null);
+    } = null!;
 
     public PlayState State => Playhead.State;
 
@@ -26,9 +34,9 @@ public sealed class TimelinePlayer : Component, ICheckable
     }
 
     Dictionary<string, BoundClip> Groups =>
-        field ??= Timeline.Groups.ToDictionary(group => group.Key, group => new BoundClip(group.Value, Object));
+        m_groups ??= Timeline.Groups.ToDictionary(group => group.Key, group => new BoundClip(group.Value, Object));
 
-    Playhead Playhead => field ??= new([new(Timeline.Main, Object), .. Groups.Values]);
+    Playhead Playhead => m_playhead ??= new([new(Timeline.Main, Object), .. Groups.Values]);
 
     /// <summary>Goes on when paused, and starts over when stopped.</summary>
     public void Play()

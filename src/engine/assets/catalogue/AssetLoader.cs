@@ -18,12 +18,37 @@ sealed class AssetLoader(AssetStore store)
         return (T?)asset;
     }
 
+    public CatalogueEntry? Entry(string key)
+    {
+        var file = key + CatalogueEntry.Ending;
+        if (!store.Files.Contains(file))
+            return null;
+
+        try
+        {
+            return CatalogueEntry.Read(key, store.Read(file));
+        }
+        catch (ContentException mistake)
+        {
+            LogFailure(key, mistake.Problem.ToString());
+            return null;
+        }
+    }
+
     public AssetHandle<T> Load<T>(string key)
         where T : Asset
     {
         m_claims[(typeof(T), key)] = m_claims.GetValueOrDefault((typeof(T), key)) + 1;
         var handle = new AssetHandle<T>(this, key);
-        var fetch = Providers.Select(provider => provider.Fetch(key)).FirstOrDefault(fetch => fetch is not null);
+        IContentFetch? fetch;
+        try
+        {
+            fetch = Providers.Select(provider => provider.Fetch(key)).FirstOrDefault(fetch => fetch is not null);
+        }
+        catch (Exception failure)
+        {
+            fetch = new FailedFetch(failure.ToString());
+        }
         m_pending.Add(() => TryComplete(handle, fetch));
         return handle;
     }
@@ -41,18 +66,29 @@ sealed class AssetLoader(AssetStore store)
     bool TryComplete<T>(AssetHandle<T> handle, IContentFetch? fetch)
         where T : Asset
     {
-        if (fetch is { IsDone: false })
-            fetch.Advance();
-        if (fetch is { IsDone: false })
-            return false;
+        ContentNode? content;
+        try
+        {
+            if (fetch is { IsDone: false })
+                fetch.Advance();
+            if (fetch is { IsDone: false })
+                return false;
+            content = fetch?.Content;
+        }
+        catch (Exception failure)
+        {
+            // A provider's fault is one failed load, not a broken frame.
+            fetch = new FailedFetch(failure.ToString());
+            content = null;
+        }
 
-        if (fetch is { Content: null })
+        if (fetch is not null && content is null)
         {
             LogFailure(handle.Key, fetch.Error);
             handle.Complete(null);
         }
         else if (!handle.IsDone)
-            handle.Complete(Get<T>(handle.Key, fetch?.Content));
+            handle.Complete(Get<T>(handle.Key, content));
         return true;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quib.Game;
 
 /// <summary>The remotely tuned values: built in, then as cached by the last launch, then as the service gives them.</summary>
@@ -31,7 +33,7 @@ public sealed partial class RemoteConfig : Component
     static IEnumerable<Wait> Connect(IRemoteConfigService service)
     {
         var check = service.CheckAvailable();
-        yield return EndOf(check);
+        yield return ServiceTask.EndOf(check);
         SystemVariable.analyticsReady = check is { IsCompletedSuccessfully: true, Result: true };
         if (!SystemVariable.analyticsReady)
             yield break;
@@ -39,12 +41,10 @@ public sealed partial class RemoteConfig : Component
         service.SetDefaults(RemoteSettings.PushedDefaults());
 
         // When either fails, the service still answers with what was active before, or with the defaults.
-        yield return EndOf(service.Fetch(cacheExpiry: TimeSpan.Zero));
-        yield return EndOf(service.Activate());
+        yield return ServiceTask.EndOf(service.Fetch(cacheExpiry: TimeSpan.Zero));
+        yield return ServiceTask.EndOf(service.Activate());
         ParseData(service);
     }
-
-    static Wait EndOf(Task task) => Wait.Until(() => task.IsCompleted);
 
     static void ParseData(IRemoteConfigService service)
     {
@@ -56,13 +56,37 @@ public sealed partial class RemoteConfig : Component
             setting.WriteCache();
         }
 
-        s_testLevels.Clear();
-        foreach (var key in RemoteSettings.TestLevelKeys.Value)
-            if (service.GetValue(key) is var standIn && !string.IsNullOrWhiteSpace(standIn))
-                s_testLevels[key.Replace("LEVEL_TEST_", "", StringComparison.Ordinal)] = standIn;
+        ParseTestLevels(service);
 
         Preferences.Save();
         IsParsed = true;
         SystemController.LoadConfigSuccess();
     }
+
+    /// <summary>A stand-in that could be read as a file's path is refused, and the last good one is kept.</summary>
+    static void ParseTestLevels(IRemoteConfigService service)
+    {
+        Dictionary<string, string> previous = new(s_testLevels);
+        s_testLevels.Clear();
+        foreach (var key in RemoteSettings.TestLevelKeys.Value)
+        {
+            var standIn = service.GetValue(key);
+            if (string.IsNullOrWhiteSpace(standIn))
+                continue;
+
+            var level = key.Replace("LEVEL_TEST_", "", StringComparison.Ordinal);
+            if (LevelPath().IsMatch(standIn))
+                s_testLevels[level] = standIn;
+            else
+            {
+                Log.Warning($"Ignored the malformed remote level \"{standIn}\" of {key}.");
+                if (previous.TryGetValue(level, out var kept))
+                    s_testLevels[level] = kept;
+            }
+        }
+    }
+
+    /// <summary>Names of folders and a file under the levels, without dots, so never leading out of them.</summary>
+    [GeneratedRegex("^[A-Za-z0-9_-]+(/[A-Za-z0-9_-]+)*$")]
+    private static partial Regex LevelPath();
 }

@@ -97,4 +97,25 @@ public sealed class PlaybackTests : SkeletonTest
         Logged.ExpectError("clumsy");
         Assert.EndsWith("shut -bite", Heard);
     }
+
+    [Fact]
+    public void NewDataStartsAfreshAndBonesAreFoundAgainByName()
+    {
+        Content["other.skeleton"] = """
+            drawing: figure
+            bones: { spine: { at: [0, 0] }, body: { parent: spine, at: [0, -60] } }
+            slots: { body: body }
+            """;
+        var skeleton = Figure(Clips);
+        skeleton.Play("bite");
+        var body = skeleton.BoneNamed("body");
+        RunFrames();
+
+        skeleton.Data = Catalogue.Get<SkeletonData>("other")!;
+        RunSeconds(1);
+
+        Assert.Null(skeleton.Current());
+        Assert.Equal(skeleton.BoneNamed("body").Position, body.Position);
+        Assert.NotEqual(skeleton.BoneNamed("spine").Position, body.Position);
+    }
 }

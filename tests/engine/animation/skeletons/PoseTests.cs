@@ -98,6 +98,25 @@ public sealed class PoseTests : SkeletonTest
     }
 
     [Fact]
+    public void AnOutlineOnAFollowerCoversItsBoneAsItMoves()
+    {
+        var skeleton = Figure(
+            Clips + "\npolygons: { hand: [[24, -54], [36, -54], [36, -66], [24, -66]] }",
+            "{ Skeleton: { data: figure }, children: { grip: { BoneFollower: { bone: hand } } } }"
+        );
+        var grip = skeleton
+            .Object.Find("grip")!
+            .Add<PolygonCollider>(outline =>
+                (outline.Points, outline.IsTrigger) = (skeleton.Data.Polygons["hand"], true)
+            );
+        skeleton.Play("leap");
+        RunSeconds(1.5f);
+
+        AssertNear(skeleton.BoneNamed("hand").Position, grip.Bounds.Center);
+        AssertNear(new(0.2f, 0.2f), grip.Bounds.Size);
+    }
+
+    [Fact]
     public void ATrailingBoneLeansAwayFromTheMotionAndComesBack()
     {
         var skeleton = Figure(Clips);

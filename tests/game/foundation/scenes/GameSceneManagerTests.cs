@@ -65,7 +65,6 @@ public sealed class GameSceneManagerTests : GameContentTest
     {
         m_spoilGameView = true;
         Restart();
-        GameState.Reset();
         var ear = Ear.Make();
         ear.Object.Persistent = true;
         var notices = ear.Hear(MainController.noticeEvent);

@@ -21,7 +21,6 @@ public sealed class StartupFailureTests : GameContentTest
     {
         m_spoiled = key;
         Restart();
-        GameState.Reset();
         Catalogue.Get<Template>(GameContent.LoadingScene)!.Spawn();
         RunSeconds(30);
 

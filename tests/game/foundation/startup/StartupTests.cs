@@ -28,6 +28,7 @@ public sealed class StartupTests : GameContentTest
         ear.Listen(GameAssetManager.completeEvent, () => Record("complete"));
         ear.Listen(MainController.readySceneEvent, type => Record($"ready {type}"));
         ear.Listen(SystemController.initInappUpdateEvent, () => Record("update check"));
+        ear.Listen(GameController.levelReadyEvent, () => Record("level ready"));
     }
 
     [Fact]
@@ -50,6 +51,7 @@ public sealed class StartupTests : GameContentTest
         // Straight into play is the default: the first view is a level, and the curtain opens on it.
         Frames(60);
         Assert.Contains(m_heard, line => line.EndsWith("ready Game", StringComparison.Ordinal));
+        Assert.Contains(m_heard, line => line.EndsWith("level ready", StringComparison.Ordinal));
         var curtain = Scene.Find<SceneTransition>()!.Object;
         Assert.Equal(
             [0, 0],

@@ -6,6 +6,8 @@ sealed class SkeletonPose(SkeletonRig rig)
     readonly Matrix3x2[] m_bones = new Matrix3x2[rig.Bones.Count];
     readonly SlotData[] m_order = [.. rig.Slots.Values];
 
+    public SkeletonRig Rig => rig;
+
     public float[] Channels { get; } = [.. rig.Rest];
 
     /// <summary>The sprite of each part. Dressing replaces the array, so poses may share it.</summary>

@@ -1,0 +1,9 @@
+namespace Quib.Game;
+
+public enum NotificationStatus
+{
+    Unknown,
+    Unavailable,
+    Scheduled,
+    Delivered,
+}
