@@ -87,4 +87,32 @@ public sealed class LayoutTests : InterfaceTest
         Assert.Equal([128, 255], vertices.Select(vertex => (int)vertex.Tint.A).Distinct());
         Assert.Equal(0.5f, vertices.Where(vertex => vertex.Tint.A == 128).Max(vertex => vertex.Position.X), 0.001f);
     }
+
+    [Theory]
+    [InlineData(1920, 1080, 0, 0, 0, 0, -960, -540, 960, 540)]
+    [InlineData(1920, 1080, 96, 48, 20, 54, -864, -520, 912, 486)]
+    [InlineData(960, 540, 48, 24, 10, 27, -864, -520, 912, 486)]
+    [InlineData(960, 540, 700, 700, 0, 0, -960 + 1400, -540, -960 + 1400, 540)]
+    public void TheSafeAreaLeavesOutWhatCoversEachEdge(
+        int width,
+        int height,
+        float left,
+        float right,
+        float bottom,
+        float top,
+        float minX,
+        float minY,
+        float maxX,
+        float maxY
+    )
+    {
+        Show("");
+        Stage.ScreenSize = new(width, height);
+        Stage.ScreenInsets = new(left, right, bottom, top);
+        RunFrames();
+
+        var area = Root.Require<Canvas>().SafeArea;
+        Assert.Equal(new(minX, minY), Vector2.Round(area.Min));
+        Assert.Equal(new(maxX, maxY), Vector2.Round(area.Max));
+    }
 }
