@@ -8,6 +8,7 @@ public sealed unsafe class Painter : IDisposable
     readonly Shader m_shader = Raylib.LoadShaderFromMemory(Source("sprite.vert"), Source("sprite.frag"));
     readonly VertexBuffer m_vertices = new();
     readonly PageTextures m_pages;
+    readonly int m_maskSlot;
 
     public Painter(IContentSource content)
     {
@@ -15,6 +16,7 @@ public sealed unsafe class Painter : IDisposable
             throw new InvalidOperationException("The graphics driver could not compile the game's shader.");
 
         m_pages = new(content);
+        m_maskSlot = Raylib.GetShaderLocation(m_shader, "mask");
     }
 
     /// <summary>Paints the window, or the target that is bound, at a size in pixels.</summary>
@@ -27,10 +29,19 @@ public sealed unsafe class Painter : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableShader(m_shader.Id);
+        var maskUnit = 1;
+        Rlgl.SetUniform(m_maskSlot, &maskUnit, (int)ShaderUniformDataType.Int, 1);
         m_vertices.Bind(list.Vertices);
 
         foreach (var batch in list.Batches)
         {
+            if (batch.MaskPage is { } mask)
+            {
+                Rlgl.ActiveTextureSlot(maskUnit);
+                Rlgl.EnableTexture(m_pages.Use(mask));
+                Rlgl.ActiveTextureSlot(0);
+            }
+
             Rlgl.EnableTexture(batch.Page is null ? Rlgl.GetTextureIdDefault() : m_pages.Use(batch.Page));
             Rlgl.DrawVertexArray(batch.Start, batch.Count);
         }

@@ -12,6 +12,7 @@ sealed unsafe class VertexBuffer : IDisposable
     [
         (2, true),
         (2, true),
+        (2, true),
         (4, false),
         (4, false),
         (3, false),

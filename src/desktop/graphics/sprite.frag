@@ -5,8 +5,10 @@ const float mipBias = -0.75;
 const vec3 luminance = vec3(0.299, 0.587, 0.114);
 
 uniform sampler2D page;
+uniform sampler2D mask;
 
 in vec2 pageUv;
+in vec2 maskUv;
 in vec4 tinted;
 flat in vec4 filled;
 flat in vec3 effects;
@@ -29,4 +31,6 @@ void main()
 
     // Premultiplied colour that covers nothing is added light, so one blend mode serves for both.
     color = vec4(rgb, texel.a * (1.0 - effects.y)) * tinted.a;
+    if (maskUv.x > -0.5)
+        color *= texture(mask, maskUv, mipBias).a;
 }

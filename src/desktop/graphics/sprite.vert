@@ -2,11 +2,13 @@
 
 layout(location = 0) in vec2 position;
 layout(location = 1) in vec2 uv;
-layout(location = 2) in vec4 tint;
-layout(location = 3) in vec4 fill;
-layout(location = 4) in vec3 greyAdditiveEdge;
+layout(location = 2) in vec2 shapeUv;
+layout(location = 3) in vec4 tint;
+layout(location = 4) in vec4 fill;
+layout(location = 5) in vec3 greyAdditiveEdge;
 
 out vec2 pageUv;
+out vec2 maskUv;
 out vec4 tinted;
 flat out vec4 filled;
 flat out vec3 effects;
@@ -14,6 +16,7 @@ flat out vec3 effects;
 void main()
 {
     pageUv = uv;
+    maskUv = shapeUv;
     tinted = tint;
     filled = fill;
     effects = greyAdditiveEdge;

@@ -32,6 +32,43 @@ public sealed class DrawListTests
         Assert.All(m_list.Vertices.ToArray(), vertex => Assert.Equal(1 - vertex.Position.Y, vertex.Uv.Y, 1e-5));
     }
 
+    [Fact]
+    public void A_shaped_clip_lays_its_shape_over_its_rectangle_and_reads_its_own_page()
+    {
+        var shape = new Sprite
+        {
+            Page = "shapes",
+            UvMin = new(0.5f, 0),
+            UvMax = new(1, 0.5f),
+        };
+
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+        m_list.PushClip(new(new(0, 0), new(2, 2)), Matrix3x2.CreateTranslation(4, 4), shape);
+        m_list.PushClip(s_screen, Matrix3x2.Identity);
+        m_list.DrawStretched(s_tile, s_screen, Matrix3x2.Identity, Color.White);
+        m_list.PopClip();
+        m_list.PopClip();
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+        m_list.PushClip(s_screen, Matrix3x2.Identity, new() { Page = "other shapes" });
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+        m_list.PopClip();
+
+        // Runs that no shape cuts read no mask, so they join either neighbour.
+        Assert.Equal([new("a", 0, 18, "shapes"), new("a", 18, 6, "other shapes")], m_list.Batches.ToArray());
+        var cut = m_list.Vertices[6..12].ToArray();
+        Assert.All(
+            cut,
+            vertex =>
+                Assert.Equal(
+                    new(0.5f + (vertex.Position.X * 10 - 4) / 4, (6 - vertex.Position.Y * 10) / 4),
+                    vertex.MaskUv
+                )
+        );
+        Assert.Contains(cut, vertex => vertex.MaskUv == new Vector2(0.5f, 0.5f));
+        Assert.Contains(cut, vertex => vertex.MaskUv == new Vector2(1, 0));
+        Assert.All(m_list.Vertices[12..18].ToArray(), vertex => Assert.Equal(new(-1), vertex.MaskUv));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.25f)]

@@ -4,4 +4,5 @@ namespace Quib.Engine;
 /// <param name="Page">The atlas page, or null when the run has only shapes of plain colour.</param>
 /// <param name="Start">The first vertex.</param>
 /// <param name="Count">Three for each triangle.</param>
-public readonly record struct DrawBatch(string? Page, int Start, int Count);
+/// <param name="MaskPage">The page of the shape that cuts the run, if a shape does.</param>
+public readonly record struct DrawBatch(string? Page, int Start, int Count, string? MaskPage = null);

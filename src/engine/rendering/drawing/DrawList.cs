@@ -39,8 +39,11 @@ public sealed class DrawList
         m_clips.Clear();
     }
 
-    /// <summary>Until <see cref="PopClip"/>, draws only inside a rectangle, and inside those pushed before.</summary>
-    public void PushClip(Bounds area, in Matrix3x2 matrix) => m_clips.Push(area, matrix);
+    /// <summary>
+    /// Until <see cref="PopClip"/>, draws only inside a rectangle, and inside those pushed before. With a shape, which
+    /// is stretched over the rectangle, only what lies on its opaque parts shows.
+    /// </summary>
+    public void PushClip(Bounds area, in Matrix3x2 matrix, Sprite? shape = null) => m_clips.Push(area, matrix, shape);
 
     public void PopClip() => m_clips.Pop();
 
@@ -67,7 +70,7 @@ public sealed class DrawList
         }
 
         if (m_vertices.Count > start)
-            AddToBatch(sprite?.Page, start);
+            AddToBatch(sprite?.Page, m_clips.ShapePage, start);
     }
 
     static MeshVertex Placed(in MeshVertex vertex, in Matrix3x2 matrix) =>
@@ -91,6 +94,7 @@ public sealed class DrawList
             new(
                 (vertex.Position - View.Min) / View.Size,
                 sprite?.ToPage(vertex.Uv) ?? s_plainUv,
+                m_clips.OnShape(vertex.Position) ?? s_plainUv,
                 new(vertex.Color * paint.Tint.WithAlpha(paint.Tint.A * Opacity)),
                 new(paint.Fill),
                 PackedColor.ToByte(MathF.Max(paint.Grey, Grey)),
@@ -99,11 +103,19 @@ public sealed class DrawList
             )
         );
 
-    void AddToBatch(string? page, int start)
+    void AddToBatch(string? page, string? shapePage, int start)
     {
-        if (m_batches is [.., var last] && (page is null || last.Page is null || page == last.Page))
-            m_batches[^1] = new(page ?? last.Page, last.Start, m_vertices.Count - last.Start);
+        if (m_batches is [.., var last] && Agree(page, last.Page) && Agree(shapePage, last.MaskPage))
+            m_batches[^1] = new(
+                page ?? last.Page,
+                last.Start,
+                m_vertices.Count - last.Start,
+                shapePage ?? last.MaskPage
+            );
         else
-            m_batches.Add(new(page, start, m_vertices.Count - start));
+            m_batches.Add(new(page, start, m_vertices.Count - start, shapePage));
     }
+
+    /// <summary>Whether one texture can serve two runs, since a run without a page reads none.</summary>
+    static bool Agree(string? page, string? other) => page is null || other is null || page == other;
 }
