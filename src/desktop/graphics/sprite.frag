@@ -11,7 +11,9 @@ in vec2 pageUv;
 in vec2 maskUv;
 in vec4 tinted;
 flat in vec4 filled;
-flat in vec3 effects;
+flat in vec4 inked;
+flat in vec4 effects;
+flat in float dropped;
 
 out vec4 color;
 
@@ -21,6 +23,16 @@ void main()
 
     // Lettering is a field of distances: its edge is smoothed over one pixel, whatever its size.
     float slope = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 1e-4);
+    if (effects.w > 0.0)
+    {
+        // The shadow is the outline moved down: here, it is what the outline covers a little higher up. Under the
+        // letter itself there is none, but for its smoothed edge, so that fading letters stay clean.
+        float above = texture(page, pageUv - vec2(0.0, dropped), mipBias).a;
+        float ink = clamp((max(texel.a, above) - effects.w) / slope + 0.5, 0.0, 1.0);
+        float inside = clamp((texel.a - effects.z) / slope - 0.5, 0.0, 1.0);
+        color = vec4(inked.rgb, 1.0) * inked.a * ink * (1.0 - inside) * tinted.a;
+        return;
+    }
     if (effects.z > 0.0)
         texel = vec4(clamp((texel.a - effects.z) / slope + 0.5, 0.0, 1.0));
     if (pageUv.x < -0.5)

@@ -97,9 +97,12 @@ public sealed class DrawList
                 m_clips.OnShape(vertex.Position) ?? s_plainUv,
                 new(vertex.Color * paint.Tint.WithAlpha(paint.Tint.A * Opacity)),
                 new(paint.Fill),
+                new(paint.Ink),
                 PackedColor.ToByte(MathF.Max(paint.Grey, Grey)),
                 paint.Additive ? byte.MaxValue : byte.MinValue,
-                PackedColor.ToByte(paint.Edge)
+                PackedColor.ToByte(paint.Edge),
+                PackedColor.ToByte(paint.InkEdge),
+                sprite is null ? 0 : paint.Drop * (sprite.UvMax.Y - sprite.UvMin.Y) / sprite.Size.Y
             )
         );
 

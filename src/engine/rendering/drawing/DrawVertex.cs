@@ -10,7 +10,10 @@ namespace Quib.Engine;
 /// <param name="Fill">With the amount as its opacity.</param>
 /// <param name="Grey">From 0 to 255.</param>
 /// <param name="Additive">0 or 255.</param>
+/// <param name="Ink">The outline's colour.</param>
 /// <param name="Edge">From 0 to 255.</param>
+/// <param name="InkEdge">From 0 to 255.</param>
+/// <param name="Drop">The outline's shadow, as a share of the page's height.</param>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct DrawVertex(
     Vector2 Position,
@@ -18,7 +21,10 @@ public readonly record struct DrawVertex(
     Vector2 MaskUv,
     PackedColor Tint,
     PackedColor Fill,
+    PackedColor Ink,
     byte Grey,
     byte Additive,
-    byte Edge
+    byte Edge,
+    byte InkEdge,
+    float Drop
 );
