@@ -5,18 +5,25 @@ namespace Quib.Desktop;
 /// <summary>Paints draw lists with the GPU, one call for each batch. It needs an open <see cref="Window"/>.</summary>
 public sealed unsafe class Painter : IDisposable
 {
-    readonly Shader m_shader = Raylib.LoadShaderFromMemory(Source("sprite.vert"), Source("sprite.frag"));
+    const int MaskUnit = 1;
+
+    // One for each mix of a shaped mask and outlines, in that order of bits.
+    readonly Shader[] m_shaders =
+    [
+        Compile(""),
+        Compile("#define MASKED\n"),
+        Compile("#define OUTLINED\n"),
+        Compile("#define MASKED\n#define OUTLINED\n"),
+    ];
     readonly VertexBuffer m_vertices = new();
     readonly PageTextures m_pages;
-    readonly int m_maskSlot;
 
     public Painter(IContentSource content)
     {
-        if (m_shader.Id == Rlgl.GetShaderIdDefault())
+        if (m_shaders.Any(shader => shader.Id == Rlgl.GetShaderIdDefault()))
             throw new InvalidOperationException("The graphics driver could not compile the game's shader.");
 
         m_pages = new(content);
-        m_maskSlot = Raylib.GetShaderLocation(m_shader, "mask");
     }
 
     /// <summary>Paints the window, or the target that is bound, at a size in pixels.</summary>
@@ -28,16 +35,17 @@ public sealed unsafe class Painter : IDisposable
         Rlgl.ClearScreenBuffers();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableShader(m_shader.Id);
-        var maskUnit = 1;
-        Rlgl.SetUniform(m_maskSlot, &maskUnit, (int)ShaderUniformDataType.Int, 1);
         m_vertices.Bind(list.Vertices);
 
         foreach (var batch in list.Batches)
         {
+            var shader = m_shaders[(batch.MaskPage is null ? 0 : 1) | (batch.Outlined ? 2 : 0)];
+            Rlgl.EnableShader(shader.Id);
             if (batch.MaskPage is { } mask)
             {
-                Rlgl.ActiveTextureSlot(maskUnit);
+                var unit = MaskUnit;
+                Rlgl.SetUniform(Raylib.GetShaderLocation(shader, "mask"), &unit, (int)ShaderUniformDataType.Int, 1);
+                Rlgl.ActiveTextureSlot(MaskUnit);
                 Rlgl.EnableTexture(m_pages.Use(mask));
                 Rlgl.ActiveTextureSlot(0);
             }
@@ -78,8 +86,15 @@ public sealed unsafe class Painter : IDisposable
     {
         m_pages.Dispose();
         m_vertices.Dispose();
-        Raylib.UnloadShader(m_shader);
+        foreach (var shader in m_shaders)
+            Raylib.UnloadShader(shader);
     }
+
+    static Shader Compile(string defines) =>
+        Raylib.LoadShaderFromMemory(
+            Source("sprite.vert"),
+            Source("sprite.frag").Replace("#version 330\n", $"#version 330\n{defines}")
+        );
 
     static string Source(string name)
     {

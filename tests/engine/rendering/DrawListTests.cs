@@ -53,8 +53,10 @@ public sealed class DrawListTests
         m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
         m_list.PopClip();
 
-        // Runs that no shape cuts read no mask, so they join either neighbour.
-        Assert.Equal([new("a", 0, 18, "shapes"), new("a", 18, 6, "other shapes")], m_list.Batches.ToArray());
+        Assert.Equal(
+            [new("a", 0, 6), new("a", 6, 6, "shapes"), new("a", 12, 6), new("a", 18, 6, "other shapes")],
+            m_list.Batches.ToArray()
+        );
         var cut = m_list.Vertices[6..12].ToArray();
         Assert.All(
             cut,

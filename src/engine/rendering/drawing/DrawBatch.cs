@@ -5,4 +5,11 @@ namespace Quib.Engine;
 /// <param name="Start">The first vertex.</param>
 /// <param name="Count">Three for each triangle.</param>
 /// <param name="MaskPage">The page of the shape that cuts the run, if a shape does.</param>
-public readonly record struct DrawBatch(string? Page, int Start, int Count, string? MaskPage = null);
+/// <param name="Outlined">Whether the run holds only outlines (see <see cref="Paint.InkEdge"/>).</param>
+public readonly record struct DrawBatch(
+    string? Page,
+    int Start,
+    int Count,
+    string? MaskPage = null,
+    bool Outlined = false
+);

@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Quib.Engine;
 
 /// <summary>
-/// One frame's picture as triangles, back to front. All are drawn with one shader and one blend mode, so only a
-/// change of atlas page starts a new batch. <see cref="Shapes"/> adds sprites and rectangles to it.
+/// One frame's picture as triangles, back to front. All are drawn with one blend mode, so only a change of atlas page,
+/// of a shaped mask, or between outlines and the rest starts a new batch. <see cref="Shapes"/> adds sprites and
+/// rectangles to it.
 /// </summary>
 public sealed class DrawList
 {
@@ -70,7 +71,7 @@ public sealed class DrawList
         }
 
         if (m_vertices.Count > start)
-            AddToBatch(sprite?.Page, m_clips.ShapePage, start);
+            AddToBatch(new(sprite?.Page, start, 0, m_clips.ShapePage, paint.InkEdge > 0));
     }
 
     static MeshVertex Placed(in MeshVertex vertex, in Matrix3x2 matrix) =>
@@ -106,19 +107,16 @@ public sealed class DrawList
             )
         );
 
-    void AddToBatch(string? page, string? shapePage, int start)
+    void AddToBatch(DrawBatch run)
     {
-        if (m_batches is [.., var last] && Agree(page, last.Page) && Agree(shapePage, last.MaskPage))
-            m_batches[^1] = new(
-                page ?? last.Page,
-                last.Start,
-                m_vertices.Count - last.Start,
-                shapePage ?? last.MaskPage
-            );
+        if (m_batches is [.., var last] && Joins(run, last))
+            m_batches[^1] = last with { Page = run.Page ?? last.Page, Count = m_vertices.Count - last.Start };
         else
-            m_batches.Add(new(page, start, m_vertices.Count - start, shapePage));
+            m_batches.Add(run with { Count = m_vertices.Count - run.Start });
     }
 
-    /// <summary>Whether one texture can serve two runs, since a run without a page reads none.</summary>
-    static bool Agree(string? page, string? other) => page is null || other is null || page == other;
+    /// <summary>Whether one call can draw both, since a run without a page reads none.</summary>
+    static bool Joins(in DrawBatch run, in DrawBatch last) =>
+        (run.Page is null || last.Page is null || run.Page == last.Page)
+        && (run.MaskPage, run.Outlined) == (last.MaskPage, last.Outlined);
 }
