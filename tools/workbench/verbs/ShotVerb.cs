@@ -3,9 +3,13 @@ namespace Quib.Workbench;
 /// <summary>Takes a screenshot.</summary>
 sealed class ShotVerb : Command
 {
-    const string TemplatePrefix = "template:";
+    // A level is baked into a template of its own.
+    static readonly Dictionary<string, string> s_kinds = new() { ["template:"] = "", ["level:"] = "level-" };
 
-    readonly Argument<string> m_target = new("TARGET") { Description = "What to show: template:KEY." };
+    readonly Argument<string> m_target = new("TARGET")
+    {
+        Description = "What to show: template:KEY, or level:NAME for levels/NAME.level.yaml.",
+    };
     readonly Option<FileInfo> m_out = Studio.OutOption();
     readonly PairOption m_size = new("--size", "WxH", least: 1) { Description = "In pixels; 1280x720 unless given." };
     readonly PairOption m_at = new("--at", "X,Y") { Description = "Where the camera looks, in world units." };
@@ -21,8 +25,8 @@ sealed class ShotVerb : Command
     {
         m_target.Validators.Add(result =>
         {
-            if (!result.Tokens[0].Value.StartsWith(TemplatePrefix, StringComparison.Ordinal))
-                result.AddError("TARGET must be template:KEY.");
+            if (TemplateOf(result.Tokens[0].Value) is null)
+                result.AddError("TARGET must be template:KEY or level:NAME.");
         });
         Add(m_target);
         foreach (var option in (Option[])[m_out, m_size, m_frame, m_at])
@@ -34,7 +38,7 @@ sealed class ShotVerb : Command
     void Arrange(Stage stage, ParseResult given)
     {
         stage.ScreenSize = Vector2.Round(given.GetValue(m_size) ?? stage.ScreenSize);
-        Catalogue.Get<Template>(given.GetRequiredValue(m_target)[TemplatePrefix.Length..])?.Spawn();
+        Catalogue.Get<Template>(TemplateOf(given.GetRequiredValue(m_target))!)?.Spawn();
 
         var at = given.GetValue(m_at);
         var hasOwnCamera = Camera.Main is not null;
@@ -49,6 +53,12 @@ sealed class ShotVerb : Command
         if (!hasOwnCamera && at is null)
             FrameEverything(camera);
     }
+
+    static string? TemplateOf(string target) =>
+        s_kinds.FirstOrDefault(kind => target.StartsWith(kind.Key, StringComparison.Ordinal))
+            is (string prefix, var key)
+            ? key + target[prefix.Length..]
+            : null;
 
     /// <summary>Points a camera, and overrules the virtual cameras that would take it elsewhere.</summary>
     static void Aim(Camera camera, Vector2 point)
