@@ -18,6 +18,12 @@ public sealed unsafe class Painter : IDisposable
     readonly VertexBuffer m_vertices = new();
     readonly PageTextures m_pages;
 
+    /// <summary>Where layers are drawn before they are faded onto the picture; as large as the picture.</summary>
+    RenderTexture2D m_layer;
+
+    /// <summary>The framebuffer that the picture goes to: 0 for the window.</summary>
+    uint m_target;
+
     public Painter(IContentSource content)
     {
         if (m_shaders.Any(shader => shader.Id == Rlgl.GetShaderIdDefault()))
@@ -37,8 +43,12 @@ public sealed unsafe class Painter : IDisposable
         Rlgl.DisableBackfaceCulling();
         m_vertices.Bind(list.Vertices);
 
+        var offScreen = false;
         foreach (var batch in list.Batches)
         {
+            if (batch.OffScreen != offScreen)
+                offScreen = batch.OffScreen ? StartLayer(size) : EndLayer();
+
             var shader = m_shaders[(batch.MaskPage is null ? 0 : 1) | (batch.Outlined ? 2 : 0)];
             Rlgl.EnableShader(shader.Id);
             if (batch.MaskPage is { } mask)
@@ -50,11 +60,43 @@ public sealed unsafe class Painter : IDisposable
                 Rlgl.ActiveTextureSlot(0);
             }
 
-            Rlgl.EnableTexture(batch.Page is null ? Rlgl.GetTextureIdDefault() : m_pages.Use(batch.Page));
+            Rlgl.EnableTexture(
+                batch.Page switch
+                {
+                    null => Rlgl.GetTextureIdDefault(),
+                    DrawList.LayerPage => m_layer.Texture.Id,
+                    var page => m_pages.Use(page),
+                }
+            );
             Rlgl.DrawVertexArray(batch.Start, batch.Count);
         }
 
+        if (offScreen)
+            EndLayer();
         m_pages.EndFrame();
+    }
+
+    bool StartLayer(Vector2 size)
+    {
+        if (m_layer.Texture.Width != (int)size.X || m_layer.Texture.Height != (int)size.Y)
+        {
+            Raylib.UnloadRenderTexture(m_layer);
+            m_layer = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+        }
+
+        Rlgl.EnableFramebuffer(m_layer.Id);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        return true;
+    }
+
+    bool EndLayer()
+    {
+        if (m_target == 0)
+            Rlgl.DisableFramebuffer();
+        else
+            Rlgl.EnableFramebuffer(m_target);
+        return false;
     }
 
     /// <summary>Paints off screen, at any size, and gives the picture as a PNG file's bytes.</summary>
@@ -65,7 +107,9 @@ public sealed unsafe class Painter : IDisposable
             throw new NotSupportedException($"The graphics driver cannot paint {size.X}x{size.Y} pixels.");
 
         Rlgl.EnableFramebuffer(target.Id);
+        m_target = target.Id;
         Paint(list, size);
+        m_target = 0;
         Rlgl.DisableFramebuffer();
 
         var image = Raylib.LoadImageFromTexture(target.Texture);
@@ -86,6 +130,7 @@ public sealed unsafe class Painter : IDisposable
     {
         m_pages.Dispose();
         m_vertices.Dispose();
+        Raylib.UnloadRenderTexture(m_layer);
         foreach (var shader in m_shaders)
             Raylib.UnloadShader(shader);
     }

@@ -71,6 +71,29 @@ public sealed class DrawListTests
         Assert.All(m_list.Vertices[12..18].ToArray(), vertex => Assert.Equal(new(-1), vertex.MaskUv));
     }
 
+    [Fact]
+    public void A_layer_is_drawn_whole_off_screen_and_then_shown_faded_over_what_it_covers()
+    {
+        m_list.Opacity = 0.5f;
+        Assert.True(m_list.BeginLayer(0.5f));
+        Assert.False(m_list.BeginLayer(0.5f));
+        m_list.DrawSprite(s_tile, Matrix3x2.CreateTranslation(2, 2), Color.White);
+        m_list.DrawSprite(s_tile, Matrix3x2.CreateTranslation(3, 2), Color.White);
+        m_list.EndLayer();
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+
+        Assert.Equal(
+            [new("a", 0, 12, OffScreen: true), new(DrawList.LayerPage, 12, 6), new("a", 18, 6)],
+            m_list.Batches.ToArray()
+        );
+        Assert.Equal([255, 64, 128], m_list.Vertices.ToArray().Chunk(6).Select(quad => (int)quad[0].Tint.A).Skip(1));
+        var shown = m_list.Vertices[12..18].ToArray();
+        var corners = shown.Select(vertex => Vector2.Round(vertex.Position * 10)).ToArray();
+        Assert.Equal(new Vector2(2, 2), corners.Aggregate(Vector2.Min));
+        Assert.Equal(new Vector2(5, 4), corners.Aggregate(Vector2.Max));
+        Assert.All(shown, vertex => Assert.Equal(vertex.Position, vertex.Uv));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.25f)]

@@ -9,11 +9,15 @@ namespace Quib.Engine;
 /// </summary>
 public sealed class DrawList
 {
+    /// <summary>The page of a batch that shows what was drawn off screen since the last, faded as one picture.</summary>
+    public const string LayerPage = "<layer>";
+
     static readonly Vector2 s_plainUv = new(-1);
 
     readonly List<DrawVertex> m_vertices = [];
     readonly List<DrawBatch> m_batches = [];
     readonly ClipStack m_clips = new();
+    (int Vertex, float Opacity, float Outer)? m_layer;
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -38,6 +42,42 @@ public sealed class DrawList
         m_vertices.Clear();
         m_batches.Clear();
         m_clips.Clear();
+        m_layer = null;
+    }
+
+    /// <summary>
+    /// Until <see cref="EndLayer"/>, draws off screen, at full opacity; then that picture is shown at an opacity, so
+    /// that its parts do not show through each other. Layers do not nest: inside one, this draws nothing apart.
+    /// </summary>
+    /// <returns>Whether a layer began; if not, the caller fades what it draws itself.</returns>
+    public bool BeginLayer(float opacity)
+    {
+        if (m_layer is not null)
+            return false;
+
+        m_layer = (m_vertices.Count, opacity * Opacity, Opacity);
+        Opacity = 1;
+        return true;
+    }
+
+    public void EndLayer()
+    {
+        var (start, opacity, outer) = m_layer ?? throw new InvalidOperationException("No layer has begun.");
+        (m_layer, Opacity) = (null, outer);
+        if (m_vertices.Count == start || opacity <= 0)
+            return;
+
+        var area = Bounds.Empty;
+        foreach (var vertex in Vertices[start..])
+            area = area.Including(vertex.Position);
+        var (min, max) = (Vector2.Max(area.Min, Vector2.Zero), Vector2.Min(area.Max, Vector2.One));
+
+        var first = m_vertices.Count;
+        var tint = new PackedColor(Color.White.WithAlpha(opacity));
+        Vector2[] corners = [min, new(max.X, min.Y), max, min, max, new(min.X, max.Y)];
+        foreach (var corner in corners)
+            m_vertices.Add(new(corner, corner, s_plainUv, tint, default, default, 0, 0, 0, 0, 0));
+        m_batches.Add(new(LayerPage, first, corners.Length));
     }
 
     /// <summary>
@@ -71,7 +111,7 @@ public sealed class DrawList
         }
 
         if (m_vertices.Count > start)
-            AddToBatch(new(sprite?.Page, start, 0, m_clips.ShapePage, paint.InkEdge > 0));
+            AddToBatch(new(sprite?.Page, start, 0, m_clips.ShapePage, paint.InkEdge > 0, m_layer is not null));
     }
 
     static MeshVertex Placed(in MeshVertex vertex, in Matrix3x2 matrix) =>
@@ -118,5 +158,6 @@ public sealed class DrawList
     /// <summary>Whether one call can draw both, since a run without a page reads none.</summary>
     static bool Joins(in DrawBatch run, in DrawBatch last) =>
         (run.Page is null || last.Page is null || run.Page == last.Page)
-        && (run.MaskPage, run.Outlined) == (last.MaskPage, last.Outlined);
+        && last.Page != LayerPage
+        && (run.MaskPage, run.Outlined, run.OffScreen) == (last.MaskPage, last.Outlined, last.OffScreen);
 }
