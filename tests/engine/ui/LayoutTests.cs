@@ -71,6 +71,34 @@ public sealed class LayoutTests : InterfaceTest
     }
 
     [Fact]
+    public void OutlinesGoUnderAllTheLettersAndFadeWithThem()
+    {
+        Write("text: { Label: { text: aa, size: 100, color: \"#ffffff80\" } }");
+        UseContent(
+            ("ui/letters.sprites", "members: { a: { page: letters } }"),
+            ("ui/lettering.font", "{ capHeight: 0.7, glyphs: { 63: { advance: 0.5 }, 97: { sprite: ui/letters.a } } }")
+        );
+        Stage.ScreenSize = Canvas.ReferenceSize;
+        Catalogue.Get<Template>("screen")!.Spawn();
+        RunFrames();
+        DrawList list = new();
+        Stage.Draw(list);
+
+        Assert.Equal([new("letters", 0, 12, Outlined: true), new("letters", 12, 12)], list.Batches.ToArray());
+        Assert.All(list.Vertices.ToArray(), vertex => Assert.Equal(128, vertex.Tint.A));
+        Assert.All(
+            list.Vertices[..12].ToArray(),
+            vertex =>
+            {
+                Assert.InRange(vertex.InkEdge, 1, vertex.Edge - 1);
+                Assert.Equal(new PackedColor(new Label().OutlineColor), vertex.Ink);
+                Assert.Equal(0.05f, vertex.Drop, 1e-5f);
+            }
+        );
+        Assert.All(list.Vertices[12..].ToArray(), vertex => Assert.Equal(0, vertex.InkEdge));
+    }
+
+    [Fact]
     public void ChildrenAreDrawnInOrderFadedAndClipped()
     {
         Show(
