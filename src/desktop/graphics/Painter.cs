@@ -47,7 +47,7 @@ public sealed unsafe class Painter : IDisposable
         foreach (var batch in list.Batches)
         {
             if (batch.OffScreen != offScreen)
-                offScreen = batch.OffScreen ? StartLayer(size) : EndLayer();
+                offScreen = batch.OffScreen ? StartLayer(size, AreaOfLayer(list, batch)) : EndLayer();
 
             var shader = m_shaders[(batch.MaskPage is null ? 0 : 1) | (batch.Outlined ? 2 : 0)];
             Rlgl.EnableShader(shader.Id);
@@ -76,7 +76,22 @@ public sealed unsafe class Painter : IDisposable
         m_pages.EndFrame();
     }
 
-    bool StartLayer(Vector2 size)
+    /// <summary>The pixels that the layer that a batch begins will cover on the picture.</summary>
+    static Bounds AreaOfLayer(DrawList list, in DrawBatch first)
+    {
+        var area = Bounds.Empty;
+        foreach (var batch in list.Batches)
+            if (batch.Start > first.Start && batch.Page == DrawList.LayerPage)
+            {
+                foreach (var vertex in list.Vertices.Slice(batch.Start, batch.Count))
+                    area = area.Including(vertex.Position);
+                break;
+            }
+
+        return area;
+    }
+
+    bool StartLayer(Vector2 size, Bounds area)
     {
         if (m_layer.Texture.Width != (int)size.X || m_layer.Texture.Height != (int)size.Y)
         {
@@ -84,9 +99,15 @@ public sealed unsafe class Painter : IDisposable
             m_layer = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
         }
 
+        // Only what the layer will cover is cleared, which keeps many small layers cheap.
+        var margin = new Vector2(2);
+        var (min, max) = (Vector2.Round(area.Min * size) - margin, Vector2.Round(area.Max * size) + margin);
         Rlgl.EnableFramebuffer(m_layer.Id);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
         return true;
     }
 

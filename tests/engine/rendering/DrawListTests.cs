@@ -80,6 +80,9 @@ public sealed class DrawListTests
         m_list.DrawSprite(s_tile, Matrix3x2.CreateTranslation(2, 2), Color.White);
         m_list.DrawSprite(s_tile, Matrix3x2.CreateTranslation(3, 2), Color.White);
         m_list.EndLayer();
+        m_list.BeginLayer(0);
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+        m_list.EndLayer();
         m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
 
         Assert.Equal(

@@ -42,18 +42,7 @@ public sealed partial class Skeleton
             ? new(this, bone)
             : throw new ArgumentException(Data.Unknown("bone", name, Data.Rig.Bones.Keys));
 
-    /// <summary>A fading skeleton fades as one picture, or its parts would show through each other.</summary>
-    public override void Draw(DrawList list)
-    {
-        if (Color.A >= 1 || !list.BeginLayer(Color.A))
-        {
-            Pose.Draw(list, Transform.LocalToWorld, Paint);
-            return;
-        }
-
-        Pose.Draw(list, Transform.LocalToWorld, Paint with { Tint = Color.WithAlpha(1) });
-        list.EndLayer();
-    }
+    public override void Draw(DrawList list) => Pose.DrawWhole(list, Transform.LocalToWorld, Paint);
 
     internal void Pin(BoneData bone, Vector2 place)
     {

@@ -55,8 +55,9 @@ public sealed class DrawList
         if (m_layer is not null)
             return false;
 
+        // Every run drawn off screen is then shown, so a layer that would not show draws nothing.
         m_layer = (m_vertices.Count, opacity * Opacity, Opacity);
-        Opacity = 1;
+        Opacity = opacity * Opacity > 0 ? 1 : 0;
         return true;
     }
 
@@ -64,7 +65,7 @@ public sealed class DrawList
     {
         var (start, opacity, outer) = m_layer ?? throw new InvalidOperationException("No layer has begun.");
         (m_layer, Opacity) = (null, outer);
-        if (m_vertices.Count == start || opacity <= 0)
+        if (m_vertices.Count == start)
             return;
 
         var area = Bounds.Empty;
