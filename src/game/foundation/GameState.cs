@@ -25,6 +25,7 @@ public static class GameState
         WebRequestQueue.Reset();
         GameAssetManager.Reset();
         GameController.Reset();
+        GameController.ResetHittables();
         CutSceneController.Reset();
     }
 }
