@@ -34,12 +34,15 @@ public abstract class HittableFixture : StageTest
               fill: { SpriteRenderer: { sprite: figure.body, mode: Sliced, size: [0.78125, 0.1] } }
         """;
 
-    protected HittableFixture() =>
+    protected HittableFixture()
+    {
+        GameState.Reset();
         UseContent(
             ("figure.sprites", "members: { body: { page: plain, place: [0, 1] } }"),
             ("figure.skeleton", Figure),
             ("target.template", Target)
         );
+    }
 
     protected override StageOptions Options => base.Options with { Schema = GameContent.Schema };
 
