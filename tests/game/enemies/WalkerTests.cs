@@ -115,8 +115,13 @@ public sealed class WalkerTests : GameContentTest
         var shakes = Ear.Make().Hear(GameController.shakeCameraEvent);
         RunFrames();
         var hero = new SceneObject("sword") { Tag = "Player" };
+        var fill = walker.healthProgress!;
+        var left = fill.Bounds.Min.X;
         walker.Object.Find("body")!.Send("OnHit", new DamageDealerInfo { damage = 25, attacker = hero.Transform });
         Assert.Equal(35, walker.currentHP);
+        // The fill shrinks toward its left end, and the bar shows above the walker.
+        Assert.Equal(left, fill.Bounds.Min.X, 3);
+        Assert.True(fill.Bounds.Max.X < left + 0.78125f * 0.6f);
         Assert.Single(Scene.FindAll<FloatingNumber>());
 
         walker.OnHit(new() { damage = 40, attacker = hero.Transform });
@@ -145,5 +150,20 @@ public sealed class WalkerTests : GameContentTest
 
         Assert.Equal(at, walker.Transform.Position);
         Assert.True(walker.skeleton!.IsPlaying(STMonsterUndeadWanderer.ANIM_WALK));
+    }
+
+    [Fact]
+    public void It_starts_one_walking_sound_where_it_stands_and_it_ends_with_the_walker()
+    {
+        Catalogue.Get<Template>("audio/sound-manager")!.Spawn();
+        var walker = Walker(new(2, 0.05f));
+        RunSeconds(0.5f);
+        var steps = Assert.Single(Scene.FindAll<AudioSource>(), sound => sound.Loop);
+        Assert.Equal("walk", steps.Clip!.Name.Split('.')[^1]);
+        Assert.Equal(new(2, 0.05f), steps.Transform.Position);
+
+        walker.OnHit(new() { damage = 100, attacker = walker.Transform });
+        RunFrames();
+        Assert.DoesNotContain(Scene.FindAll<AudioSource>(), sound => sound.Loop);
     }
 }
