@@ -43,8 +43,6 @@ public sealed partial class STCameraMovement : Component
     Camera m_realCamera = null!;
     Tween? m_tweener;
 
-    public float TargetY => m_targetY;
-
     protected override void OnCreate()
     {
         m_baseSize = m_camera.Size;

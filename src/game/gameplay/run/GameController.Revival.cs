@@ -95,7 +95,8 @@ public static partial class GameController
             return;
         loadSavePointEvent.Raise(Info.savePoint);
         STGameController.UpdatePlayerImmunity(true, false);
-        STGameController.UpdatePlayerHp(STGameModel.m_maxHpByUpgrade);
+        // The change is counted from where he fell, which may be below 0: all of it is made up, and no less.
+        STGameController.UpdatePlayerHp(STGameModel.m_maxHpByUpgrade - STGameModel.m_hp);
     }
 
     /// <summary>The same level from its start, with fresh records.</summary>

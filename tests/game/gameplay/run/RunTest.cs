@@ -18,20 +18,16 @@ public abstract class RunTest : FoundationTest
           - { statsName: Coin Bonus, baseValue: 10, statsUpgrade: { increaseRate: 0.1 } }
         """;
 
-    protected RunTest()
+    /// <param name="level">What every level holds.</param>
+    /// <param name="more">More of the configuration.</param>
+    /// <param name="files">More content.</param>
+    protected RunTest(string level = Stars, string more = "", params (string File, string Yaml)[] files)
     {
+        string[] paths = ["a0", "a1", "a2", "a3", "b0", "w1_Boss_Golem"];
         UseJourney(
-            [
-                ["a0", "a1", "a2", "a3"],
-                ["b0", "w1_Boss_Golem"],
-            ],
-            "",
-            [
-                .. new[] { "a0", "a1", "a2", "a3", "b0", "w1_Boss_Golem" }.Select(path =>
-                    ($"level-{path}.template", Stars)
-                ),
-                ("upgrades.asset", Upgrades),
-            ]
+            [paths[..4], paths[4..]],
+            more,
+            [.. paths.Select(path => ($"level-{path}.template", level)), ("upgrades.asset", Upgrades), .. files]
         );
         Services.Analytics = Sent;
         SystemVariable.analyticsReady = true;
