@@ -18,6 +18,13 @@ public abstract class RunTest : FoundationTest
           - { statsName: Coin Bonus, baseValue: 10, statsUpgrade: { increaseRate: 0.1 } }
         """;
 
+    // The level scene with the buttons that it shows or hides.
+    const string View = """
+        GamePlayScene: { buttonPause: ./pause, buttonIdleChest: ./chest, pointObject: ./stars, hiddenCutSceneUI: [./pause, ./stars] }
+        LevelManager: {}
+        children: { pause: {}, chest: {}, stars: {} }
+        """;
+
     /// <param name="level">What every level holds.</param>
     /// <param name="more">More of the configuration.</param>
     /// <param name="files">More content.</param>
@@ -27,7 +34,12 @@ public abstract class RunTest : FoundationTest
         UseJourney(
             [paths[..4], paths[4..]],
             more,
-            [.. paths.Select(path => ($"level-{path}.template", level)), ("upgrades.asset", Upgrades), .. files]
+            [
+                .. paths.Select(path => ($"level-{path}.template", level)),
+                ("upgrades.asset", Upgrades),
+                ("view.template", View),
+                .. files,
+            ]
         );
         Services.Analytics = Sent;
         SystemVariable.analyticsReady = true;
@@ -64,9 +76,7 @@ public abstract class RunTest : FoundationTest
         MainModel.InitGameInfo(level, world, mode);
         var loaded = false;
         Ear.Listen(GameController.levelLoadedEvent, () => loaded = true);
-        var view = new SceneObject("game");
-        view.Add<LevelManager>();
-        var scene = view.Add<GamePlayScene>();
+        var scene = Catalogue.Get<Template>("view")!.Spawn().Require<GamePlayScene>();
         RunUntil(() => loaded);
         Sent.Lines.Clear();
         return scene;
