@@ -29,9 +29,6 @@ public static partial class MainModel
         trySkin = tryWeapon = "";
     }
 
-    /// <summary>Forgets how the run went, so that the home screen presents nothing.</summary>
-    public static void ClearLevelResult() => levelResult = null!;
-
     public static void ResetSavePoint() => gameInfo.health = GameInfo.FullHealth;
 
     internal static void Reset()

@@ -99,7 +99,7 @@ public static partial class GameController
     /// <summary>Leaves for home with nothing to present.</summary>
     public static void QuitLevel()
     {
-        MainModel.ClearLevelResult();
+        MainModel.DropLevelResult();
         Quit(QuitGameReason.Back, true);
     }
 

@@ -24,8 +24,8 @@ public static partial class GameController
     public static Signal<string, string> showCollectWeaponEffectEvent { get; private set; } = new();
     public static Signal eatItemEvent { get; private set; } = new();
     public static Signal activeMagnetEvent { get; private set; } = new();
-    public static Signal<object> activeBoostItemEvent { get; private set; } = new();
-    public static Signal<object> useBoostItemEvent { get; private set; } = new();
+    public static Signal<BoostItem> activeBoostItemEvent { get; private set; } = new();
+    public static Signal<BoostItem> useBoostItemEvent { get; private set; } = new();
     public static Signal boostItemEvent { get; private set; } = new();
 
     static void ResetScore()
@@ -122,14 +122,14 @@ public static partial class GameController
     }
 
     /// <summary>Tells the panel of a boost taken; a health boost multiplies the run's health.</summary>
-    public static void ActiveBoostItem(object item)
+    public static void ActiveBoostItem(BoostItem item)
     {
         activeBoostItemEvent.Raise(item);
         if (item is BoostHealthItem health && IsPlaying)
             Info.health *= health.ratio;
     }
 
-    public static void UseBoostItem(object item) => useBoostItemEvent.Raise(item);
+    public static void UseBoostItem(BoostItem item) => useBoostItemEvent.Raise(item);
 
     public static void BoostItem() => boostItemEvent.Raise();
 }

@@ -26,7 +26,7 @@ public sealed class CameraMovementTests : RunTest
 
     const string Level = """
         children:
-          hero: {}
+          hero: { tag: Player }
           border: { CameraBorder: { points: [[-100, -100], [100, -100], [100, 100], [-100, 100]] } }
           cave: { CameraBorder: { points: [[200, -10], [240, -10], [240, 10], [200, 10]] } }
         """;
