@@ -170,6 +170,45 @@ public sealed class CameraMovementTests : RunTest
         Assert.Equal(1, flakes.Color.A);
     }
 
+    [Fact]
+    public void Fifty_levels_played_and_left_leave_no_listener_or_object_behind()
+    {
+        Func<int>[] hub =
+        [
+            () => GameController.zoomCameraEvent.ListenerCount,
+            () => GameController.updateRevivalCameraEvent.ListenerCount,
+            () => GameController.changeBackgroundEvent.ListenerCount,
+            () => GameController.quitEvent.ListenerCount,
+            () => GameController.initUIEvent.ListenerCount,
+            () => GameController.levelLoadedEvent.ListenerCount,
+            () => MainController.readySceneEvent.ListenerCount,
+        ];
+        Leave();
+        var (listeners, objects) = (hub.Sum(count => count()), Scene.Objects.Count());
+
+        for (var round = 0; round < 50; round++)
+        {
+            Catalogue.Get<Template>("rig")!.Spawn();
+            Play(0, round % 4);
+            GameController.ZoomCamera(2, 1);
+            GameController.ChangeBackground(Season.Winter, 1);
+            GameController.ChangeCameraOffset(Zone(new(1, 1)), true);
+            RunFrames(5);
+            Leave();
+        }
+
+        Assert.Equal(listeners, hub.Sum(count => count()));
+        Assert.Equal(objects, Scene.Objects.Count());
+    }
+
+    /// <summary>Destroys all but what outlives a level.</summary>
+    void Leave()
+    {
+        foreach (var root in Scene.Roots.Where(root => !root.Persistent).ToList())
+            root.Destroy();
+        RunFrames();
+    }
+
     static ObjectChangeCameraOffset Zone(Vector2 offset) =>
         new SceneObject("zone").Add<ObjectChangeCameraOffset>(zone => zone.offset = offset);
 }

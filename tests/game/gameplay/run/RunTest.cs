@@ -46,8 +46,11 @@ public abstract class RunTest : FoundationTest
         Progress.upgradeConfig = Catalogue.Get<UpgradeConfig>("upgrades")!;
         Ear = Ear.Make();
         Ear.Object.Persistent = true;
+        Ear.Listen(GameController.levelLoadedEvent, () => m_loaded = true);
         Ear.Listen(GameController.quitEvent, (reason, force) => Quits.Add(force ? $"{reason}!" : $"{reason}"));
     }
+
+    bool m_loaded;
 
     protected FakeTracking Sent { get; } = new();
     protected Ear Ear { get; }
@@ -74,10 +77,9 @@ public abstract class RunTest : FoundationTest
     protected GamePlayScene Play(int world, int level, PlayMode mode = PlayMode.Normal)
     {
         MainModel.InitGameInfo(level, world, mode);
-        var loaded = false;
-        Ear.Listen(GameController.levelLoadedEvent, () => loaded = true);
+        m_loaded = false;
         var scene = Catalogue.Get<Template>("view")!.Spawn().Require<GamePlayScene>();
-        RunUntil(() => loaded);
+        RunUntil(() => m_loaded);
         Sent.Lines.Clear();
         return scene;
     }
