@@ -21,6 +21,7 @@ public static class GameState
         SoundManager.Reset();
         CoroutineHelper.Reset();
         MainController.Reset();
+        SystemController.Reset();
         EncryptedBundleResource.Reset();
         WebRequestQueue.Reset();
         GameAssetManager.Reset();
