@@ -34,11 +34,7 @@ public sealed class KilledGameTests(ITestOutputHelper output) : IDisposable
         var (cutShort, renewed) = (0, 0);
         for (var kill = 0; kill < Kills; kill++)
         {
-            foreach (var file in Directory.GetFiles(m_folder))
-                File.Delete(file);
-            using (var stream = File.Create(Prefs))
-                PreferenceJson.Write(stream, Old);
-
+            Seed();
             using var game = Start();
             Assert.True(SpinWait.SpinUntil(() => File.Exists(Draft) || game.HasExited, TimeSpan.FromMinutes(1)));
             Assert.False(game.HasExited, "The game ended before it saved.");
@@ -63,6 +59,38 @@ public sealed class KilledGameTests(ITestOutputHelper output) : IDisposable
             $"Of {Kills} kills, {cutShort} came while a save was written; {renewed} left the new profile."
         );
         Assert.True(cutShort > 0, "No kill came while the game was saving.");
+    }
+
+    [WindowFact]
+    public void Told_to_end_the_game_saves_once_more_and_exits_with_0()
+    {
+        Seed();
+        using var game = Start();
+        Assert.True(
+            SpinWait.SpinUntil(() => File.ReadAllText(Prefs).Contains("current-skin"), TimeSpan.FromMinutes(1))
+        );
+        DateTime saved;
+        do
+        {
+            saved = File.GetLastWriteTimeUtc(Prefs);
+            Thread.Sleep(3000);
+        } while (File.GetLastWriteTimeUtc(Prefs) != saved);
+
+        using (var signal = Process.Start("kill", ["-TERM", $"{game.Id}"]))
+            signal.WaitForExit();
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)));
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.NotEqual(saved, File.GetLastWriteTimeUtc(Prefs));
+        Assert.False(File.Exists(Draft));
+    }
+
+    void Seed()
+    {
+        foreach (var file in Directory.GetFiles(m_folder))
+            File.Delete(file);
+        using var stream = File.Create(Prefs);
+        PreferenceJson.Write(stream, Old);
     }
 
     Process Start()
