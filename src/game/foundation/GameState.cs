@@ -19,5 +19,8 @@ public static class GameState
         SoundManager.Reset();
         CoroutineHelper.Reset();
         MainController.Reset();
+        GameController.ResetHeroMotion();
+        InputController.Reset();
+        STGameController.Reset();
     }
 }
