@@ -189,6 +189,9 @@ public sealed partial class STPlayerController
         if (!m_stats.isGround)
             m_airDashCounter--;
         m_stats.Dash();
+
+        // The cool-down of an earlier dash must not cut this one's short.
+        Stop(ref m_timerDashRefresh);
         Stop(ref m_timerDash);
         m_timerDash = Run(IDash());
     }
@@ -228,7 +231,7 @@ public sealed partial class STPlayerController
             m_baseVelocX = 0;
             m_stats.speedX = 0;
         }
-        After(Wait.Seconds(m_dashTimeIdle), () => m_canDash = true);
+        m_timerDashRefresh = After(Wait.Seconds(m_dashTimeIdle), () => m_canDash = true);
     }
 
     /// <summary>A pickup gives back both dashes, and a dash under way starts again at full length.</summary>

@@ -118,6 +118,7 @@ public sealed partial class STPlayerController : Component
     Routine? m_timerStrain;
     Routine? m_timerCombo;
     Routine? m_timerDash;
+    Routine? m_timerDashRefresh;
 
     bool m_isDead => STGameModel.hp <= 0;
     int m_faceDirection => Transform.LocalScale.X >= 0 ? 1 : -1;

@@ -28,7 +28,7 @@ public sealed class InputController : Component
     SceneObject? m_buttonFight;
 
     [Authored]
-    SceneObject? m_buttonDash;
+    internal SceneObject? m_buttonDash;
 
     /// <summary>The hand that teaches holding to charge.</summary>
     [Authored]
