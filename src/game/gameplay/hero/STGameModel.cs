@@ -13,9 +13,11 @@ public static class STGameModel
 
     public static int MaxHP => m_maxHpByUpgrade;
 
-    /// <summary>The most the hero can have, with the upgrades bought.</summary>
+    /// <summary>The most the hero can have, with the upgrades bought once their table is loaded.</summary>
     public static int UpgradedMaxHp =>
-        (int)MathF.Ceiling(UpgradeModel.GetStatsValueByConfig("Health Point", RemoteConfig.playerMaxHealth));
+        ConfigLoader.instance?.upgradeConfig is null
+            ? RemoteConfig.playerMaxHealth
+            : (int)MathF.Ceiling(UpgradeModel.GetStatsValueByConfig("Health Point", RemoteConfig.playerMaxHealth));
 
     public static void Init()
     {

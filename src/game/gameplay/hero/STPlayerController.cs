@@ -158,7 +158,7 @@ public sealed partial class STPlayerController : Component
     protected override void OnStart()
     {
         BuildStates();
-        var weapon = ConfigLoader.instance?.config.GetWeaponBySkinName(MainModel.CurrentWeapon);
+        var weapon = ConfigLoader.instance?.config?.GetWeaponBySkinName(MainModel.CurrentWeapon);
         if (weapon is not null)
             MainController.EquipWeapon(weapon.weaponName);
     }
