@@ -25,5 +25,6 @@ public static class Host
             Calendar = TimeProvider.System,
             Content = ContentFolder.BesideProgram,
             Schema = GameContent.Schema,
+            ApplicationId = GameContent.ApplicationId,
         };
 }

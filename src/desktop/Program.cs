@@ -1,4 +1,6 @@
+using EncryptedAsset.Runtime;
 using Quib.Desktop;
+using Quib.Game;
 
 using var folderLock = new FolderLock(Host.DataFolder);
 if (folderLock.IsHeldByAnother)
@@ -26,10 +28,12 @@ using var sound = new SoundDevice(options.Content, log);
 using var preferences = new DiskPreferenceStore(Host.DataFolder, log);
 DesktopServices.Install(Host.DataFolder, log);
 using var stage = new Stage(options with { ScreenSize = window.Size, Preferences = preferences });
+using var web = new WebRequestClient();
+Catalogue.AddProvider(new EncryptedBundleProvider(web));
 
 if (Catalogue.Get<Sprite>("ui/app-icon") is { } icon)
     window.SetIcon(icon, options.Content);
-Catalogue.Get<Template>("scenery/showcase")?.Spawn();
+Catalogue.Get<Template>(GameContent.LoadingScene)?.Spawn();
 
 new GameLoop(stage, window, painter, sound).RunUntilClosed();
 log.Write(LogLevel.Info, "Quib is quitting.");

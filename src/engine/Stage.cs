@@ -20,19 +20,23 @@ public sealed class Stage : IDisposable
         Scene = new(Clock);
         Preferences = new(options.Preferences);
         Assets = new(new(options.Content, options.Schema));
+        ApplicationId = options.ApplicationId;
     }
+
+    public static bool IsRunning => s_current is not null;
 
     public static Stage Current => s_current ?? throw new InvalidOperationException("No stage is running.");
 
     /// <summary>In pixels. The host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; }
 
-    /// <summary>The pixels at the screen's left that something covers. A window has none.</summary>
-    public float ScreenInset { get; set; }
+    /// <summary>What covers the screen's edges, such as a notch or rounded corners. A window has none.</summary>
+    public Insets ScreenInsets { get; set; }
 
     public InputQueue Input { get; } = new();
     public AudioSystem Audio { get; } = new();
 
+    internal string ApplicationId { get; }
     internal ILogSink Log { get; }
     internal TimeProvider Calendar { get; }
     internal Dice GameplayDice { get; }

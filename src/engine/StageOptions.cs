@@ -15,6 +15,9 @@ public sealed record StageOptions
 
     public int Seed { get; init; }
 
+    /// <summary>The program's package identifier, as the system gives it.</summary>
+    public string ApplicationId { get; init; } = "";
+
     /// <summary>In pixels.</summary>
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 }

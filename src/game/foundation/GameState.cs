@@ -1,3 +1,5 @@
+using EncryptedAsset.Runtime;
+
 namespace Quib.Game;
 
 /// <summary>All that the game holds in static members.</summary>
@@ -19,6 +21,11 @@ public static class GameState
         SoundManager.Reset();
         CoroutineHelper.Reset();
         MainController.Reset();
+        EncryptedBundleResource.Reset();
+        WebRequestQueue.Reset();
+        GameAssetManager.Reset();
+        GameController.Reset();
+        CutSceneController.Reset();
         GameController.ResetHeroMotion();
         InputController.Reset();
         STGameController.Reset();

@@ -1,3 +1,6 @@
+using EncryptedAsset.Runtime;
+using Quib.Game;
+
 namespace Quib.Tests;
 
 public sealed class LevelTests : IDisposable
@@ -86,10 +89,29 @@ public sealed class LevelTests : IDisposable
             var text => text.AsText(),
         };
 
+    [Fact]
+    public void ALevelTravelsAloneInAnEncipheredBundleThatItsEntryDescribes()
+    {
+        m_repository.Write("levels/bundles.yaml", "timeout: 7\nretryCount: 3");
+        Bake("terrain: forest\ngrid: w");
+
+        var entry = CatalogueEntry.Read("level-one", m_repository.ReadNode("level-one.entry"));
+        var bundle = m_repository.Workspace.Baked.Read(entry.Location);
+        var plain = EncryptedBundleUtils.DecryptXOR([.. bundle], GameContent.ApplicationId);
+
+        Assert.Equal((nameof(EncryptedBundleProvider), "bundles/level-one.bundle"), (entry.Provider, entry.Location));
+        Assert.Equal(new(7, 3, AssetBundle.Checksum(plain), bundle.Length, false), entry.Options);
+        Assert.Null(AssetBundle.LoadFromMemory(bundle, 0, out _));
+        Assert.Equal(["level-one.template"], AssetBundle.LoadFromMemory(plain, entry.Options!.Crc, out _)!.Files);
+    }
+
+    /// <summary>The level's children, read from its bundle as the checks do.</summary>
     MapNode Bake(string level)
     {
         m_repository.Write("levels/one.level.yaml", level);
         Assert.Empty(m_repository.Bake());
-        return m_repository.ReadNode("level-one.template").AsMap()["children"]!.AsMap();
+        var baked = new BundledContent(new ContentFolder(m_repository.Workspace.Baked.Root), GameContent.ApplicationId);
+        using var template = baked.Open("level-one.template");
+        return ContentNode.Read(template).AsMap()["children"]!.AsMap();
     }
 }

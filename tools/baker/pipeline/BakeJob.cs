@@ -50,11 +50,13 @@ sealed class BakeJob(string name, IReadOnlyList<string> sources, string codeHash
         workspace.Baked.Write(path, bytes);
     }
 
-    public void Write(string path, ContentNode node)
+    public void Write(string path, ContentNode node) => Write(path, Packed(node));
+
+    public static byte[] Packed(ContentNode node)
     {
         using MemoryStream stream = new();
         node.Write(stream);
-        Write(path, stream.ToArray());
+        return stream.ToArray();
     }
 
     /// <summary>What <paramref name="make"/> gave when last asked for the same input. Null, a failure, is not kept.</summary>

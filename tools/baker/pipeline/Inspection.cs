@@ -1,4 +1,5 @@
 using System.Text;
+using EncryptedAsset.Runtime;
 using Quib.Game;
 
 namespace Quib.Baker;
@@ -16,7 +17,8 @@ static class Inspection
         if (workspace.Memory.Holds(PassFile, pass))
             return [];
 
-        var problems = ContentCheck.Run(new ContentFolder(workspace.Baked.Root), GameContent.Schema);
+        var content = new ContentFolder(workspace.Baked.Root);
+        var problems = BundledContent.Check(content, GameContent.ApplicationId, GameContent.Schema);
         if (problems.Count == 0)
             workspace.Memory.Write(PassFile, pass);
         return problems;

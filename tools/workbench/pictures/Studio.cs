@@ -1,3 +1,5 @@
+using EncryptedAsset.Runtime;
+
 namespace Quib.Workbench;
 
 /// <summary>Photographs a stage through the game's own renderer, off screen and at any size.</summary>
@@ -15,6 +17,20 @@ static class Studio
             Required = true,
         };
 
+    /// <summary>Loads a level from its bundle as the game does, and spawns it; null after a failure, which is logged.</summary>
+    public static SceneObject? SpawnLevel(Stage stage, string path)
+    {
+        var load = Catalogue.Load<Template>($"level-{path}");
+        while (!load.IsDone)
+        {
+            // In step with real time, since a download is given up after so many seconds of frames without a byte.
+            Thread.Sleep(TimeSpan.FromSeconds(Time.Step));
+            stage.RunFrame();
+        }
+
+        return load.Result?.Spawn();
+    }
+
     /// <summary>Lets a fresh stage be arranged, and saves its picture.</summary>
     /// <param name="file">Where the picture goes.</param>
     /// <param name="arrange">Spawns things, runs frames, and sets the stage's screen size to the picture's.</param>
@@ -25,8 +41,10 @@ static class Studio
         var options = Host.OptionsFor(log);
         var list = new DrawList();
         Vector2 size;
+        using var web = new WebRequestClient();
         using (var stage = new Stage(options))
         {
+            Catalogue.AddProvider(new EncryptedBundleProvider(web));
             arrange(stage);
             stage.Draw(list);
             size = stage.ScreenSize;

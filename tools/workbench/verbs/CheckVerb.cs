@@ -1,3 +1,4 @@
+using EncryptedAsset.Runtime;
 using Quib.Game;
 
 namespace Quib.Workbench;
@@ -16,7 +17,9 @@ sealed class CheckVerb : Command
         string[] problems =
         [
             .. File.Exists(unbaked) ? File.ReadAllLines(unbaked) : [],
-            .. ContentCheck.Run(content, GameContent.Schema).Select(problem => problem.ToString()),
+            .. BundledContent
+                .Check(content, GameContent.ApplicationId, GameContent.Schema)
+                .Select(problem => problem.ToString()),
         ];
 
         foreach (var problem in problems)

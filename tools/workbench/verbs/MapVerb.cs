@@ -23,7 +23,7 @@ sealed class MapVerb : Command
 
     static void Arrange(Stage stage, string path)
     {
-        if (Catalogue.Get<Template>($"level-{path}")?.Spawn() is not { } level)
+        if (Studio.SpawnLevel(stage, path) is not { } level)
             return;
 
         stage.RunFrame();

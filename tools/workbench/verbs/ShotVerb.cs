@@ -4,14 +4,24 @@ namespace Quib.Workbench;
 sealed class ShotVerb : Command
 {
     const string TemplatePrefix = "template:";
+    const string LevelPrefix = "level:";
 
-    readonly Argument<string> m_target = new("TARGET") { Description = "What to show: template:KEY." };
+    /// <summary>The game as it starts, which is the loading screen unless more frames are asked for.</summary>
+    const string Loading = "loading";
+
+    /// <summary>Enough for the loading screen to show, and too few for the game scene to replace it.</summary>
+    const int LoadingFrames = 5;
+
+    readonly Argument<string> m_target = new("TARGET")
+    {
+        Description = $"What to show: template:KEY, level:PATH for the NAME of levels/NAME.level.yaml, or {Loading}.",
+    };
     readonly Option<FileInfo> m_out = Studio.OutOption();
     readonly PairOption m_size = new("--size", "WxH", least: 1) { Description = "In pixels; 1280x720 unless given." };
     readonly PairOption m_at = new("--at", "X,Y") { Description = "Where the camera looks, in world units." };
     readonly Option<int> m_frame = new("--frame")
     {
-        Description = "How many frames run first.",
+        Description = $"How many frames run first; {LoadingFrames} for {Loading} unless given.",
         HelpName = "N",
         DefaultValueFactory = _ => 30,
     };
@@ -21,8 +31,14 @@ sealed class ShotVerb : Command
     {
         m_target.Validators.Add(result =>
         {
-            if (!result.Tokens[0].Value.StartsWith(TemplatePrefix, StringComparison.Ordinal))
-                result.AddError("TARGET must be template:KEY.");
+            var target = result.Tokens[0].Value;
+            if (
+                target is not Loading
+                && !((string[])[TemplatePrefix, LevelPrefix]).Any(prefix =>
+                    target.StartsWith(prefix, StringComparison.Ordinal)
+                )
+            )
+                result.AddError($"TARGET must be template:KEY, level:PATH or {Loading}.");
         });
         Add(m_target);
         foreach (var option in (Option[])[m_out, m_size, m_frame, m_at])
@@ -34,7 +50,13 @@ sealed class ShotVerb : Command
     void Arrange(Stage stage, ParseResult given)
     {
         stage.ScreenSize = Vector2.Round(given.GetValue(m_size) ?? stage.ScreenSize);
-        Catalogue.Get<Template>(given.GetRequiredValue(m_target)[TemplatePrefix.Length..])?.Spawn();
+        var target = given.GetRequiredValue(m_target);
+        if (target is Loading)
+            Catalogue.Get<Template>(Quib.Game.GameContent.LoadingScene)?.Spawn();
+        else if (target.StartsWith(LevelPrefix, StringComparison.Ordinal))
+            Studio.SpawnLevel(stage, target[LevelPrefix.Length..]);
+        else
+            Catalogue.Get<Template>(target[TemplatePrefix.Length..])?.Spawn();
 
         var at = given.GetValue(m_at);
         var hasOwnCamera = Camera.Main is not null;
@@ -43,7 +65,11 @@ sealed class ShotVerb : Command
         if (at is { } point)
             Aim(camera, point);
 
-        for (var i = 0; i < given.GetValue(m_frame); i++)
+        var frames =
+            target is Loading && given.GetResult(m_frame) is null or { Implicit: true }
+                ? LoadingFrames
+                : given.GetValue(m_frame);
+        for (var i = 0; i < frames; i++)
             stage.RunFrame();
 
         if (!hasOwnCamera && at is null)

@@ -18,6 +18,23 @@ sealed class AssetLoader(AssetStore store)
         return (T?)asset;
     }
 
+    public CatalogueEntry? Entry(string key)
+    {
+        var file = key + CatalogueEntry.Ending;
+        if (!store.Files.Contains(file))
+            return null;
+
+        try
+        {
+            return CatalogueEntry.Read(key, store.Read(file));
+        }
+        catch (ContentException mistake)
+        {
+            LogFailure(key, mistake.Problem.ToString());
+            return null;
+        }
+    }
+
     public AssetHandle<T> Load<T>(string key)
         where T : Asset
     {

@@ -35,10 +35,21 @@ sealed class AssetStore(IContentSource source, ContentSchema schema)
     /// <summary>Forgets an asset, so that the next load reads it anew.</summary>
     public void Unload(Type type, string key)
     {
-        var file = $"{key}.{schema.KindOf(type).Kind}";
+        Forget($"{key}.{schema.KindOf(type).Kind}");
+    }
+
+    /// <summary>Forgets a file and the asset read from it, whatever its kind.</summary>
+    public void Forget(string file)
+    {
         m_assets.Remove(file);
         m_contents.Remove(file);
     }
+
+    /// <summary>The nodes of any file of the source.</summary>
+    /// <exception cref="ContentException">They cannot be read.</exception>
+    public ContentNode Read(string file) => ContentOf(file);
+
+    public string Locate(string file) => source.Locate(file);
 
     /// <summary>The asset that a key names, looked for beside the file it stands in and then from the root.</summary>
     public Asset Resolve(Type type, ContentNode key)

@@ -16,4 +16,6 @@ public sealed class ContentFolder(string root) : IContentSource
             : [];
 
     public Stream Open(string file) => File.OpenRead(Path.Combine(root, file));
+
+    public string Locate(string file) => Path.GetFullPath(Path.Combine(root, file));
 }

@@ -7,4 +7,7 @@ public interface IContentSource
     IEnumerable<string> Files { get; }
 
     Stream Open(string file);
+
+    /// <summary>Where a file lies on this machine, for those that read it by address; a file by itself if nowhere.</summary>
+    string Locate(string file) => file;
 }

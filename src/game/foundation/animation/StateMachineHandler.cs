@@ -10,6 +10,10 @@ public sealed class StateMachineHandler : Component
     [Authored]
     string[] m_ignoreTriggerAutoClear = [];
 
+    /// <summary>Layers whose states clear no triggers, such as one that only tints, running beside the moves.</summary>
+    [Authored]
+    int[] m_layersKeepingTriggers = [];
+
     AnimationHandler? m_animationHandler;
 
     AnimationHandler Handler => m_animationHandler ??= Object.Require<AnimationHandler>();
@@ -24,6 +28,9 @@ public sealed class StateMachineHandler : Component
     void OnStateEnter(Animator animator, string state, int layerIndex)
     {
         Handler.OnStateEnter(state, layerIndex);
+        if (m_layersKeepingTriggers.Contains(layerIndex))
+            return;
+
         foreach (var trigger in animator.Triggers)
             if (!m_ignoreTriggerAutoClear.Contains(trigger))
                 animator.ResetTrigger(trigger);

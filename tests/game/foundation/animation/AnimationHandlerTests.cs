@@ -49,7 +49,7 @@ public sealed class AnimationHandlerTests : StageTest
             - { stateName: Rest }
             - { stateName: Wave, animations: [wave] }
           stateTransitions: [{ from: run, to: idle, transition: stop }]
-        StateMachineHandler: { ignoreTriggerAutoClear: [Keep] }
+        StateMachineHandler: { ignoreTriggerAutoClear: [Keep], layersKeepingTriggers: [1] }
         children: { view: { StateLog: {} } }
         """;
 
@@ -137,7 +137,9 @@ public sealed class AnimationHandlerTests : StageTest
     {
         m_animator.SetTrigger("Jump");
         m_animator.SetTrigger("Keep");
+        m_animator.SetTrigger("Wave");
         RunFrames();
+        Assert.Equal("wave", Playing(1));
         Assert.True(m_animator.IsTriggered("Jump"));
 
         m_animator.Play("Quiet");

@@ -15,7 +15,7 @@ public sealed class AuthoredConfigTests : FoundationTest
         var weapon = config.GetWeapon(WeaponName.Sword)!;
 
         foreach (var level in config.worlds.SelectMany(world => world.levels))
-            Assert.NotNull(Catalogue.Get<Template>("level-" + level.levelPath));
+            Assert.NotNull(Catalogue.Entry("level-" + level.levelPath));
         Assert.Contains(GameConstant.DEFAULT_SKIN, hero.Skins);
         Assert.Contains(weapon.WeaponSkin, hero.Skins);
         Assert.Equal(GameConstant.DEFAULT_WEAPON, weapon.WeaponSkin);

@@ -1,0 +1,63 @@
+using EncryptedAsset.Runtime;
+using Quib.Game;
+
+namespace Quib.Tests;
+
+/// <summary>A stage on the game's own content, with the statics as at launch.</summary>
+public abstract class GameContentTest : StageTest
+{
+    protected GameContentTest() => Begin();
+
+    /// <summary>Files to spoil, by baked name such as "config/game.asset", each with the YAML that stands in for it.</summary>
+    protected virtual (string File, string Yaml)[] Spoiled => [];
+
+    protected override StageOptions Options =>
+        base.Options with
+        {
+            Content = new SpoiledContent(ContentFolder.BesideProgram, Spoiled),
+            Schema = GameContent.Schema,
+            ApplicationId = GameContent.ApplicationId,
+        };
+
+    /// <summary>Quits the stage and begins another on the game's content, which brings its levels from their bundles.</summary>
+    protected void Restart()
+    {
+        base.Restart();
+        Begin();
+    }
+
+    void Begin()
+    {
+        GameState.Reset();
+        Catalogue.AddProvider(new EncryptedBundleProvider(new ContentFiles()));
+    }
+
+    /// <summary>Starts the game as the desktop does.</summary>
+    protected static void StartGame() => Catalogue.Get<Template>(GameContent.LoadingScene)!.Spawn();
+
+    /// <summary>Reads the files of the content, as the desktop's client does for file addresses.</summary>
+    sealed class ContentFiles : IWebRequestClient
+    {
+        public IWebRequest Get(string url) =>
+            new FakeRequest(url, FakeAnswer.Bytes(File.ReadAllBytes(new Uri(url).LocalPath)));
+    }
+
+    sealed class SpoiledContent(IContentSource inner, (string File, string Yaml)[] spoiled) : IContentSource
+    {
+        public IEnumerable<string> Files => inner.Files;
+
+        public string Locate(string file) => inner.Locate(file);
+
+        public Stream Open(string file)
+        {
+            if (Array.FindIndex(spoiled, entry => entry.File == file) is not -1 and var index)
+            {
+                var stream = new MemoryStream();
+                ContentNode.Parse(spoiled[index].Yaml, $"{file}.yaml").Write(stream);
+                stream.Position = 0;
+                return stream;
+            }
+            return inner.Open(file);
+        }
+    }
+}
