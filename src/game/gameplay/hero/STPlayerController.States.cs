@@ -6,6 +6,12 @@ public sealed partial class STPlayerController
     /// <summary>Seconds the hero blinks, immune, after a hit or a revival.</summary>
     const float IMMUNITY_BLINK_TIME = 1.5f;
 
+    /// <summary>
+    /// The only way out of <see cref="STPlayerState.Lock"/>. It has a name of its own, so that the end of an attack or
+    /// of a hurt, which asks for <see cref="STPlayerState.Other"/>, cannot bring a dead or finished hero back.
+    /// </summary>
+    const string REVIVE = "Revive";
+
     void BuildStates()
     {
         var builder = new StateMachineBuilder<STPlayerState>();
@@ -20,7 +26,7 @@ public sealed partial class STPlayerController
         Declare(STPlayerState.Fight, OnFsmFightEnter, STPlayerState.Other, STPlayerState.Hurt, STPlayerState.Lock);
         Declare(STPlayerState.Hurt, OnFsmHurtEnter, STPlayerState.Other, STPlayerState.Lock);
         Declare(STPlayerState.Dash, OnFsmEnter, STPlayerState.Other, STPlayerState.Hurt, STPlayerState.Lock);
-        Declare(STPlayerState.Lock, OnFsmEnter, STPlayerState.Other);
+        builder.State(STPlayerState.Lock).OnEnter(OnFsmEnter).OnExit(OnFsmExit).Transition(REVIVE, STPlayerState.Other);
         m_stats.fsm = builder.Build(STPlayerState.Other);
 
         void Declare(STPlayerState state, Action<STPlayerState> enter, params STPlayerState[] targets)
@@ -118,7 +124,10 @@ public sealed partial class STPlayerController
         m_moveDirection = MoveDirection.None;
         m_stats.isDead = false;
         Run(IRevive());
-        To(STPlayerState.Other);
+        if (m_stop)
+            m_fsm.Fire(REVIVE);
+        else
+            To(STPlayerState.Other);
     }
 
     IEnumerable<Wait> IRevive()
@@ -141,6 +150,15 @@ public sealed partial class STPlayerController
         while (!m_stats.isGround)
             yield return Wait.EndOfFrame;
         m_stats.isFinish = true;
+    }
+
+    /// <summary>Held still while the curtain covers the move.</summary>
+    void OnTeleport(Vector2 destination) => m_physicBody.Freeze = Freeze.All;
+
+    void OnMaskTeleClosed(Vector2 destination)
+    {
+        m_physicBody.Position = destination;
+        m_physicBody.Freeze = Freeze.Rotation;
     }
 
     void OnImmunity(bool active, bool fromHit)

@@ -149,6 +149,8 @@ public sealed partial class STPlayerController : Component
         Listen(STGameController.updatePlayerImmunityEvent, OnImmunity);
         Listen(GameController.loadSavePointEvent, OnRevive);
         Listen(GameController.finishEvent, OnFinish);
+        Listen(GameController.teleportEvent, OnTeleport);
+        Listen(GameController.maskTeleClosedEvent, OnMaskTeleClosed);
         Listen(GameController.activeInputEvent, OnActiveInput);
 
         m_baseScale = Transform.LocalScale;

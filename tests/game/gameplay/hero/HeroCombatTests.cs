@@ -10,10 +10,7 @@ public sealed class HeroCombatTests : HeroTest
     public HeroCombatTests()
     {
         m_view = Hero.Add<SwingView>();
-        var blade = new SceneObject("blade", Hero);
-        m_blade = blade.Add<Blade>(weapon => weapon.weaponCombos = [new(), new(), new()]);
-        Stats.UpdateWeapon(blade);
-        m_view.Hold(m_blade);
+        m_blade = Equip(weapon => weapon.weaponCombos = [new(), new(), new()]);
     }
 
     [Fact]
@@ -143,5 +140,94 @@ public sealed class HeroCombatTests : HeroTest
         Hero.Send("OnActivateDash", false);
         Tap(Key.D);
         Assert.Equal(STPlayerState.Other, State);
+    }
+
+    [Fact]
+    public void A_held_charge_climbs_its_stages_on_time_and_letting_go_strikes_at_the_stage_reached()
+    {
+        var charge = Equip(weapon =>
+        {
+            weapon.hasStrain = true;
+            weapon.weaponSkills = [new() { strainTime = 0.3f }, new() { strainTime = 0.3f }, new()];
+        });
+        var (charges, fulls) = (0, 0);
+        m_view.Listen(charge.strainEvent, () => charges++);
+        m_view.Listen(charge.strainFullEvent, () => fulls++);
+
+        Press(Key.S);
+        Assert.Equal((STPlayerState.Fight, 1, 0), (State, charges, m_view.Swings));
+        List<int> stages = [];
+        for (var i = 0; i < 4; i++)
+        {
+            RunSeconds(0.2f);
+            stages.Add(charge.strainIndex);
+        }
+        Assert.Equal([0, 1, 1, 2], stages);
+        RunSeconds(0.5f);
+        Assert.Equal((2, 1, 0), (charge.strainIndex, fulls, m_view.Swings));
+
+        Release(Key.S);
+        Assert.Equal((1, 2), (m_view.Swings, charge.strainIndex));
+        RunUntil(() => State == STPlayerState.Other);
+
+        // A tap strikes at once at the first stage.
+        Tap(Key.S);
+        Assert.Equal((2, 0), (m_view.Swings, charge.strainIndex));
+    }
+
+    [Fact]
+    public void A_hit_while_charging_cancels_the_charge_without_a_strike()
+    {
+        Equip(weapon =>
+        {
+            weapon.hasStrain = true;
+            weapon.weaponSkills = [new() { strainTime = 0.3f }, new()];
+        });
+        Press(Key.S);
+        RunSeconds(0.2f);
+        STGameController.HitPlayer(new() { damage = 10, attacker = Hero.Transform });
+        Release(Key.S);
+        RunUntil(() => State == STPlayerState.Other);
+        Assert.Equal(0, m_view.Swings);
+    }
+
+    [Fact]
+    public void An_attack_in_the_air_holds_him_up_once_a_flight()
+    {
+        Equip(weapon => weapon.freezeTime = 0.3f);
+        Tap(Key.Space);
+        RunUntil(() => Body.VelocityY < -2);
+        Press(Key.S);
+        var height = Feet.Y;
+        RunSeconds(0.25f);
+        Assert.InRange(Feet.Y, height - 0.02f, height + 0.02f);
+        RunSeconds(0.3f);
+        Assert.True(Feet.Y < height - 0.3f, "falls once the hover is over");
+        Release(Key.S);
+
+        RunUntil(() => State == STPlayerState.Other);
+        Tap(Key.S);
+        height = Feet.Y;
+        RunSeconds(0.1f);
+        Assert.True(Feet.Y < height - 0.1f, "one hover a flight");
+    }
+
+    [Fact]
+    public void Striking_a_wall_throws_him_back_against_his_facing_for_a_moment()
+    {
+        Hero.Send("WallKnockback");
+        RunFrames();
+        Assert.True(Body.VelocityX < -8, $"thrown at {Body.Velocity}");
+        RunSeconds(0.15f);
+        Assert.Equal(0, Body.VelocityX, 3);
+    }
+
+    Blade Equip(Action<Blade> setUp)
+    {
+        var blade = new SceneObject("other", Hero);
+        var weapon = blade.Add(setUp);
+        Stats.UpdateWeapon(blade);
+        m_view.Hold(weapon);
+        return weapon;
     }
 }

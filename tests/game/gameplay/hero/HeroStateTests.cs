@@ -79,6 +79,10 @@ public sealed class HeroStateTests : HeroTest
         Assert.Equal(STPlayerState.Lock, State);
         RunSeconds(3);
         Assert.True(STGameModel.immunity, "a dead hero stays immune until he revives");
+
+        // The end of a clip asks for the free state; only a revival may give it to the dead.
+        GameUtils.Transition(Stats.fsm, STPlayerState.Other);
+        Assert.Equal(STPlayerState.Lock, State);
     }
 
     [Fact]
@@ -126,5 +130,23 @@ public sealed class HeroStateTests : HeroTest
 
         STGameController.HitPlayer(HitFrom(-1, 10));
         Assert.Equal(STPlayerState.Hurt, State);
+    }
+
+    [Fact]
+    public void A_teleport_holds_him_until_the_curtain_has_closed_then_he_stands_at_the_destination()
+    {
+        Stage.Input.SetKey(Key.Right, held: true);
+        RunSeconds(0.2f);
+        var from = Feet;
+        GameController.Teleport(new(-20, 0.05f));
+        RunSeconds(0.5f);
+        Assert.Equal(from, Feet);
+
+        GameController.MaskTeleClosed(new(-20, 0.05f));
+        RunFrames();
+        Stage.Input.SetKey(Key.Right, held: false);
+        RunSeconds(0.3f);
+        Assert.InRange(Feet.X, -20.2f, -19.5f);
+        Assert.True(Stats.isGround);
     }
 }
