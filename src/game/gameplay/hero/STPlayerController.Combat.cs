@@ -8,7 +8,8 @@ public sealed partial class STPlayerController
 
     void OnFight()
     {
-        if (m_stop)
+        // Nothing would end an attack that no weapon plays.
+        if (m_stop || m_weapon is null)
             return;
 
         m_activeFightInput = true;
@@ -45,9 +46,7 @@ public sealed partial class STPlayerController
         if (m_moveInput != MoveDirection.None)
             UpdateMove(true);
 
-        if (m_weapon is not { } weapon)
-            return;
-
+        var weapon = m_weapon!;
         if (m_canFreezeFight && !Maths.Approximately(weapon.freezeTime, 0))
         {
             m_canFreezeFight = false;

@@ -222,6 +222,18 @@ public sealed class HeroCombatTests : HeroTest
         Assert.Equal(0, Body.VelocityX, 3);
     }
 
+    [Fact]
+    public void A_hit_cuts_a_dash_short_and_fighting_cannot_begin_while_dashing()
+    {
+        Tap(Key.Left);
+        Tap(Key.D);
+        Tap(Key.S);
+        Assert.Equal(STPlayerState.Dash, State);
+
+        STGameController.HitPlayer(new() { damage = 10, attacker = Hero.Transform });
+        Assert.Equal(STPlayerState.Hurt, State);
+    }
+
     Blade Equip(Action<Blade> setUp)
     {
         var blade = new SceneObject("other", Hero);

@@ -121,18 +121,6 @@ public sealed class HeroStateTests : HeroTest
     }
 
     [Fact]
-    public void A_hit_cuts_a_dash_short_and_fighting_cannot_begin_while_dashing()
-    {
-        Tap(Key.Left);
-        Tap(Key.D);
-        Tap(Key.S);
-        Assert.Equal(STPlayerState.Dash, State);
-
-        STGameController.HitPlayer(HitFrom(-1, 10));
-        Assert.Equal(STPlayerState.Hurt, State);
-    }
-
-    [Fact]
     public void A_teleport_holds_him_until_the_curtain_has_closed_then_he_stands_at_the_destination()
     {
         Stage.Input.SetKey(Key.Right, held: true);
