@@ -110,15 +110,19 @@ public sealed class InputController : Component
             return;
 
         ReadArrows();
+        var jumped = false;
         if (!IsTouchScreen || Pointer.IsHeld)
         {
             if (m_leftEnter)
                 leftAction.Raise();
             else if (m_rightEnter)
                 rightAction.Raise();
+            jumped = m_jumpEnter;
+            if (jumped)
+                Jump();
         }
 
-        if (m_jumpEnter || Keyboard.WasPressed(Key.Space) || Keyboard.WasPressed(Key.Up))
+        if (!jumped && (Keyboard.WasPressed(Key.Space) || Keyboard.WasPressed(Key.Up)))
             Jump();
         if (!m_leftEnter && !m_rightEnter && !Keyboard.IsHeld(Key.Left) && !Keyboard.IsHeld(Key.Right))
             releaseMove.Raise();

@@ -82,6 +82,21 @@ public sealed class InputControllerTests : StageTest
     }
 
     [Fact]
+    public void On_a_phone_with_no_finger_down_the_buttons_raise_nothing_but_the_keys_still_do()
+    {
+        Services.Platform = RuntimePlatform.Android;
+        GameController.ReadyPlay();
+        m_panel.OnLeftPointerEnter();
+        m_panel.OnJumpPointerEnter();
+        Assert.Equal([""], Frames());
+
+        Stage.Input.SetKey(Key.Space, held: true);
+        Assert.Equal(["jump"], Frames());
+        m_panel.OnLeftPointerExit();
+        Assert.Equal(["release"], Frames());
+    }
+
+    [Fact]
     public void The_fight_button_starts_once_a_press_ends_only_what_it_started_and_clicks_each_time()
     {
         GameController.ReadyPlay();
