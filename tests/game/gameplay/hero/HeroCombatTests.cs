@@ -234,6 +234,36 @@ public sealed class HeroCombatTests : HeroTest
         Assert.Equal(STPlayerState.Hurt, State);
     }
 
+    [Fact]
+    public void The_cool_down_counts_from_the_last_dash_even_when_an_earlier_one_would_have_ended_it()
+    {
+        Tap(Key.Left);
+        Tap(Key.D);
+        RunUntil(() => State != STPlayerState.Dash);
+        RunSeconds(0.1f);
+        Tap(Key.Space);
+        RunSeconds(0.2f);
+        Tap(Key.D);
+        RunUntil(() => State != STPlayerState.Dash);
+        HighestUntilLanded();
+
+        // Past the first dash's second, but within the second's.
+        RunUntil(() => State == STPlayerState.Other && Stats.isGround);
+        RunSeconds(0.2f);
+        Tap(Key.D);
+        Assert.Equal(STPlayerState.Other, State);
+    }
+
+    [Fact]
+    public void A_new_weapon_puts_the_old_one_away()
+    {
+        var first = m_blade.Object;
+        Equip(_ => { });
+        RunFrames();
+        Assert.False(first.Exists);
+        Assert.Single(Hero.GetAllInChildren<Weapon>());
+    }
+
     Blade Equip(Action<Blade> setUp)
     {
         var blade = new SceneObject("other", Hero);
