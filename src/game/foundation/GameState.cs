@@ -27,5 +27,8 @@ public static class GameState
         GameAssetManager.Reset();
         GameController.Reset();
         CutSceneController.Reset();
+        GameController.ResetHeroMotion();
+        InputController.Reset();
+        STGameController.Reset();
     }
 }
