@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quib.Desktop;
 using Quib.Game;
 
@@ -63,6 +64,25 @@ public sealed class LocalServicesTests : StageTest
         Assert.Contains("""{"service":"attribution","name":"LOADING_FINISH","parameters":{}}""", Journal);
     }
 
+    [Theory]
+    [InlineData("vi-VN", "1.234.567")]
+    [InlineData("de-DE", "1,234,567")]
+    public void Coin_amounts_follow_the_systems_language(string culture, string coins)
+    {
+        var before = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentUICulture = new(culture);
+        try
+        {
+            Install();
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = before;
+        }
+
+        Assert.Equal(coins, GameUtils.CoinToString(1_234_567));
+    }
+
     [Fact]
     public void Offline_the_fetch_fails_and_the_values_stay_as_they_were()
     {
@@ -126,12 +146,15 @@ public sealed class LocalServicesTests : StageTest
     [Fact]
     public void A_review_falls_back_on_the_store_page_and_an_update_cannot_install_here()
     {
-        Install("""{ "storePage": "https://example.org/quib", "updateAvailable": true }""");
+        Install("""{ "storePage": "https://example.org/quib?hl=en", "updateAvailable": true }""");
         InAppReviewManager.instance.Rate();
         SystemController.InitInappUpdate();
         RunFrames(3);
 
-        Assert.Contains("The game's store page is https://example.org/quib", Logged.Lines);
+        Assert.Contains(
+            $"The game's store page is https://example.org/quib?hl=en&id={GameContent.ApplicationId}",
+            Logged.Lines
+        );
         Assert.Contains("InAppReviewManager - Android review fail:NoStore", Logged.Lines);
         Assert.True(SystemVariable.updateReady);
 
