@@ -33,7 +33,13 @@ public sealed class LevelProgressUI : Component
 
     bool m_stop;
 
-    protected override void OnCreate() => Listen(GameController.showProgressLevelEvent, OnShow);
+    protected override void OnCreate()
+    {
+        Listen(GameController.showProgressLevelEvent, OnShow);
+        Listen(InputController.leftAction, OnInput);
+        Listen(InputController.rightAction, OnInput);
+        Listen(InputController.jumpAction, OnInput);
+    }
 
     void OnShow()
     {
@@ -106,7 +112,7 @@ public sealed class LevelProgressUI : Component
     Transform Content => m_content.Transform;
 
     /// <summary>The player has moved: the banner fades a little later.</summary>
-    public void OnInput()
+    void OnInput()
     {
         if (m_stop)
             return;

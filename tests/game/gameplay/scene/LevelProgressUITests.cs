@@ -121,9 +121,9 @@ public sealed class LevelProgressUITests : FoundationTest
         RunSeconds(1.8f);
         Assert.Equal((Vector2.One, 5f), (content.LocalScale, content.LocalPosition.Y));
 
-        m_banner.OnInput();
+        InputController.rightAction.Raise();
         RunSeconds(2.9f);
-        m_banner.OnInput();
+        InputController.jumpAction.Raise();
         Assert.Equal(1, m_banner.Object.Require<OpacityGroup>().Opacity);
         RunSeconds(0.4f);
         Assert.False(content.Object.Active);
