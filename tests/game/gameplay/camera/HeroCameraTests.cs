@@ -1,3 +1,5 @@
+using Quib.Game;
+
 namespace Quib.Tests;
 
 /// <summary>The level's camera over the real hero, played through the keyboard.</summary>
@@ -10,6 +12,28 @@ public sealed class HeroCameraTests : HeroTest
         Solid("step", new(5, 0.75f), new(5, 1.5f));
         m_camera = Catalogue.Get<Template>("scenes/level-camera")!.Spawn().Find("camera")!.Require<Camera>();
         RunSeconds(1);
+    }
+
+    [Fact]
+    public void Walking_into_an_offset_zone_shifts_the_view_and_walking_out_brings_it_back()
+    {
+        var zone = new SceneObject("zone") { Transform = { Position = new(-6, 2) } };
+        zone.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new(4, 4), true));
+        zone.Add<ObjectChangeCameraOffset>(changer => changer.offset = new(3, 1));
+        var player = Scene.Find<VirtualCamera>()!;
+        var start = player.Offset;
+
+        Press(Key.Left);
+        RunUntil(() => Feet.X < -6);
+        Release(Key.Left);
+        RunSeconds(2.1f);
+        Assert.Equal(new Vector2(3, 1), player.Offset);
+
+        Press(Key.Left);
+        RunUntil(() => Feet.X < -10);
+        Release(Key.Left);
+        RunSeconds(2.1f);
+        Assert.Equal(start, player.Offset);
     }
 
     float Height => m_camera.Transform.Position.Y;
