@@ -21,11 +21,15 @@ public static class GameState
         SoundManager.Reset();
         CoroutineHelper.Reset();
         MainController.Reset();
+        SystemController.Reset();
         EncryptedBundleResource.Reset();
         WebRequestQueue.Reset();
         GameAssetManager.Reset();
         GameController.Reset();
         GameController.ResetHittables();
         CutSceneController.Reset();
+        GameController.ResetHeroMotion();
+        InputController.Reset();
+        STGameController.Reset();
     }
 }
