@@ -26,7 +26,6 @@ public static class GameState
         WebRequestQueue.Reset();
         GameAssetManager.Reset();
         GameController.Reset();
-        GameController.ResetHittables();
         CutSceneController.Reset();
         GameController.ResetHeroMotion();
         InputController.Reset();

@@ -71,7 +71,7 @@ public partial class STObjectInteractive : Component, ICheckable
     public Body? myRigidbody { get; private set; }
 
     /// <summary>The hero, when the scene has one.</summary>
-    public SceneObject? player { get; private set; }
+    public STPlayerStats? player { get; private set; }
 
     public State bodyState = State.Normal;
 
@@ -100,7 +100,7 @@ public partial class STObjectInteractive : Component, ICheckable
     protected override void OnCreate()
     {
         myRigidbody = Object.Get<Body>();
-        player = Scene.FindTagged("Player").FirstOrDefault();
+        player = Scene.Find<STPlayerStats>();
         m_currentHP = maxHP;
         if (healthProgress is not null)
         {

@@ -2,7 +2,7 @@ using Quib.Game;
 
 namespace Quib.Tests;
 
-public sealed class STObjectBossTests : StageTest
+public sealed class STObjectBossTests : FoundationTest
 {
     readonly SceneObject m_level;
     readonly STObjectBoss m_first;
@@ -12,7 +12,11 @@ public sealed class STObjectBossTests : StageTest
 
     public STObjectBossTests()
     {
-        GameState.Reset();
+        UseJourney([
+            [.. Levels("a", 3)],
+        ]);
+        LoadProfile();
+        MainModel.InitGameInfo(0, 0, PlayMode.Normal);
         // Bosses that come alive together, as a level's do.
         m_level = new("level") { Active = false };
         (m_first, m_second) = (Boss("first"), Boss("second"));
@@ -22,8 +26,6 @@ public sealed class STObjectBossTests : StageTest
         ear.Listen(GameController.triggerEvent, (key, _, _) => m_triggers.Add($"{key}@{Time.Now:0.00}"));
         RunFrames();
     }
-
-    protected override StageOptions Options => base.Options with { Schema = GameContent.Schema };
 
     STObjectBoss Boss(string name)
     {
