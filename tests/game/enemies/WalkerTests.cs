@@ -117,6 +117,7 @@ public sealed class WalkerTests : GameContentTest
         var hero = new SceneObject("sword") { Tag = "Player" };
         var fill = walker.healthProgress!;
         var left = fill.Bounds.Min.X;
+        Assert.False(fill.Object.Parent!.Active);
         walker.Object.Find("body")!.Send("OnHit", new DamageDealerInfo { damage = 25, attacker = hero.Transform });
         Assert.Equal(35, walker.currentHP);
         // The fill shrinks toward its left end, and the bar shows above the walker.
