@@ -167,4 +167,26 @@ public sealed class WalkerTests : GameContentTest
         RunFrames();
         Assert.DoesNotContain(Scene.FindAll<AudioSource>(), sound => sound.Loop);
     }
+
+    [Fact]
+    public void At_death_it_throws_each_piece_of_its_loot_up_and_its_own_way()
+    {
+        var coin = Catalogue.Get<Template>("objects/chest/loose-coin")!;
+        var template = Catalogue.Get<Template>("monsters/walker/walker")!;
+        template.Root.Require<STMonsterUndeadWanderer>().deadDropItems = [coin, coin, coin];
+        var walker = Walker(new(2, 0.05f));
+        RunFrames();
+        walker.OnHit(new() { damage = 100, attacker = walker.Transform });
+
+        var pushes = Scene
+            .Roots.Where(root => root.Name == "loose-coin")
+            .Select(loot => loot.Require<Body>().Velocity)
+            .ToList();
+        Assert.Equal(3, pushes.Count);
+        // A body of 1 takes the push as it is: 13 up, and a whole number from -8 to 7 sideways.
+        Assert.All(
+            pushes,
+            push => Assert.True(push.Y == 13 && push.X is >= -8 and <= 7 && push.X == MathF.Round(push.X), $"{push}")
+        );
+    }
 }
