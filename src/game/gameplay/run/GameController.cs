@@ -16,6 +16,7 @@ public static partial class GameController
         (loadMapEvent, levelReadyEvent, activeInputEvent) = (new(), new(), new());
         (teleportEvent, maskTeleClosedEvent) = (new(), new());
         (skipCutsceneEvent, maskSkipCutsceneClosedEvent) = (new(), new());
+        ResetHud();
     }
 
     /// <summary>Begins a run's bookkeeping when the level's scene starts, before the level is loaded.</summary>
