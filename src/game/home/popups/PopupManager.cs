@@ -4,7 +4,6 @@ namespace Quib.Game;
 public sealed class PopupManager : Component
 {
     const float AnimationSeconds = 0.25f;
-    const float GestureSeconds = 1;
 
     static readonly Color Light = new(1, 1, 1, 1);
     static readonly Color Dark = new(0, 0, 0, 0.8f);
@@ -48,22 +47,12 @@ public sealed class PopupManager : Component
     [Authored]
     AssetRef<Template>? m_upgradeStats;
 
-    /// <summary>The debug level-jump panel.</summary>
-    [Authored]
-    SceneObject? m_cheat;
-
-    [Authored]
-    List<SceneObject> m_cheatButtons = [];
-
     readonly List<PopupType> m_queue = [];
     readonly List<PopupType> m_prev = [];
     readonly Dictionary<PopupType, SceneObject> m_popups = [];
 
     /// <summary>Kept for the life of the manager, so that a template loads only once.</summary>
     readonly Dictionary<PopupType, AssetHandle<Template>> m_loaded = [];
-
-    int m_cheatCounter = -1;
-    Routine? m_cheatReset;
 
     /// <summary>The kinds shown or loading, oldest first.</summary>
     public IReadOnlyList<PopupType> Shown => m_prev;
@@ -73,7 +62,6 @@ public sealed class PopupManager : Component
         Listen(MainController.openPopupEvent, OnOpenPopup);
         Listen(MainController.closePopupEvent, ClosePopup);
         Listen(MainController.worldChangeEvent, OnWorldChange);
-        Listen(MainController.openSceneEvent, OnOpenScene);
         m_mask.Object.Active = false;
     }
 
@@ -210,39 +198,10 @@ public sealed class PopupManager : Component
 
     void OnWorldChange(bool init) => m_mask.Sprite = ConfigLoader.instance.currentWorld.background;
 
-    void OnOpenScene(SceneType sceneType)
-    {
-        foreach (var button in m_cheatButtons)
-            button.Active = sceneType == SceneType.Home;
-    }
-
     /// <summary>Forgets what is shown and queued, and leaves the popups and the mask as they are.</summary>
     public void OnClearAllPrevPopup()
     {
         m_queue.Clear();
         m_prev.Clear();
-    }
-
-    public void CheatLeftOnclick() => StepGesture(-1, 0);
-
-    public void CheatCenterOnclick() => StepGesture(0, 1);
-
-    public void CheatRightOnclick()
-    {
-        if (m_cheatCounter != 1)
-            return;
-        m_cheatCounter = -1;
-        m_cheatReset?.Stop();
-        if (m_cheat is not null)
-            m_cheat.Active = true;
-    }
-
-    void StepGesture(int from, int to)
-    {
-        if (m_cheatCounter != from)
-            return;
-        m_cheatCounter = to;
-        m_cheatReset?.Stop();
-        m_cheatReset = After(Wait.Seconds(GestureSeconds), () => m_cheatCounter = -1);
     }
 }

@@ -39,7 +39,7 @@ public sealed class PanelBoostItems : Component
         row.Active = item.active;
         Part<Label>(row, "title").Text = $"X{item.ratio}{what}";
         BuyButton(row).Interactable = MainModel.totalCoin >= item.price;
-        Part<Label>(row, "button-buy/text").Text = GameUtils.CoinToString(item.price);
+        Part<Label>(row, "button-buy/face/text").Text = GameUtils.CoinToString(item.price);
         return item.active ? 1 : 0;
     }
 
