@@ -30,8 +30,8 @@ public sealed class Stage : IDisposable
     /// <summary>In pixels. The host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; }
 
-    /// <summary>The pixels at the screen's left that something covers. A window has none.</summary>
-    public float ScreenInset { get; set; }
+    /// <summary>What covers the screen's edges, such as a notch or rounded corners. A window has none.</summary>
+    public Insets ScreenInsets { get; set; }
 
     public InputQueue Input { get; } = new();
     public AudioSystem Audio { get; } = new();

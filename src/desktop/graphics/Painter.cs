@@ -5,13 +5,28 @@ namespace Quib.Desktop;
 /// <summary>Paints draw lists with the GPU, one call for each batch. It needs an open <see cref="Window"/>.</summary>
 public sealed unsafe class Painter : IDisposable
 {
-    readonly Shader m_shader = Raylib.LoadShaderFromMemory(Source("sprite.vert"), Source("sprite.frag"));
+    const int MaskUnit = 1;
+
+    // One for each mix of a shaped mask and outlines, in that order of bits.
+    readonly Shader[] m_shaders =
+    [
+        Compile(""),
+        Compile("#define MASKED\n"),
+        Compile("#define OUTLINED\n"),
+        Compile("#define MASKED\n#define OUTLINED\n"),
+    ];
     readonly VertexBuffer m_vertices = new();
     readonly PageTextures m_pages;
 
+    /// <summary>Where layers are drawn before they are faded onto the picture; as large as the picture.</summary>
+    RenderTexture2D m_layer;
+
+    /// <summary>The framebuffer that the picture goes to: 0 for the window.</summary>
+    uint m_target;
+
     public Painter(IContentSource content)
     {
-        if (m_shader.Id == Rlgl.GetShaderIdDefault())
+        if (m_shaders.Any(shader => shader.Id == Rlgl.GetShaderIdDefault()))
             throw new InvalidOperationException("The graphics driver could not compile the game's shader.");
 
         m_pages = new(content);
@@ -26,16 +41,83 @@ public sealed unsafe class Painter : IDisposable
         Rlgl.ClearScreenBuffers();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableShader(m_shader.Id);
         m_vertices.Bind(list.Vertices);
 
+        var offScreen = false;
         foreach (var batch in list.Batches)
         {
-            Rlgl.EnableTexture(batch.Page is null ? Rlgl.GetTextureIdDefault() : m_pages.Use(batch.Page));
+            if (batch.OffScreen != offScreen)
+                offScreen = batch.OffScreen ? StartLayer(size, AreaOfLayer(list, batch)) : EndLayer();
+
+            var shader = m_shaders[(batch.MaskPage is null ? 0 : 1) | (batch.Outlined ? 2 : 0)];
+            Rlgl.EnableShader(shader.Id);
+            if (batch.MaskPage is { } mask)
+            {
+                var unit = MaskUnit;
+                Rlgl.SetUniform(Raylib.GetShaderLocation(shader, "mask"), &unit, (int)ShaderUniformDataType.Int, 1);
+                Rlgl.ActiveTextureSlot(MaskUnit);
+                Rlgl.EnableTexture(m_pages.Use(mask));
+                Rlgl.ActiveTextureSlot(0);
+            }
+
+            Rlgl.EnableTexture(
+                batch.Page switch
+                {
+                    null => Rlgl.GetTextureIdDefault(),
+                    DrawList.LayerPage => m_layer.Texture.Id,
+                    var page => m_pages.Use(page),
+                }
+            );
             Rlgl.DrawVertexArray(batch.Start, batch.Count);
         }
 
+        if (offScreen)
+            EndLayer();
         m_pages.EndFrame();
+    }
+
+    /// <summary>The pixels that the layer that a batch begins will cover on the picture.</summary>
+    static Bounds AreaOfLayer(DrawList list, in DrawBatch first)
+    {
+        var area = Bounds.Empty;
+        foreach (var batch in list.Batches)
+            if (batch.Start > first.Start && batch.Page == DrawList.LayerPage)
+            {
+                foreach (var vertex in list.Vertices.Slice(batch.Start, batch.Count))
+                    area = area.Including(vertex.Position);
+                break;
+            }
+
+        return area;
+    }
+
+    bool StartLayer(Vector2 size, Bounds area)
+    {
+        if (m_layer.Texture.Width != (int)size.X || m_layer.Texture.Height != (int)size.Y)
+        {
+            Raylib.UnloadRenderTexture(m_layer);
+            m_layer = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+        }
+
+        // Only what the layer will cover is cleared, which keeps many small layers cheap.
+        var margin = new Vector2(2);
+        var (min, max) = (Vector2.Round(area.Min * size) - margin, Vector2.Round(area.Max * size) + margin);
+        Rlgl.EnableFramebuffer(m_layer.Id);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
+        return true;
+    }
+
+    bool EndLayer()
+    {
+        if (m_target == 0)
+            Rlgl.DisableFramebuffer();
+        else
+            Rlgl.EnableFramebuffer(m_target);
+        return false;
     }
 
     /// <summary>Paints off screen, at any size, and gives the picture as a PNG file's bytes.</summary>
@@ -46,7 +128,9 @@ public sealed unsafe class Painter : IDisposable
             throw new NotSupportedException($"The graphics driver cannot paint {size.X}x{size.Y} pixels.");
 
         Rlgl.EnableFramebuffer(target.Id);
+        m_target = target.Id;
         Paint(list, size);
+        m_target = 0;
         Rlgl.DisableFramebuffer();
 
         var image = Raylib.LoadImageFromTexture(target.Texture);
@@ -67,8 +151,16 @@ public sealed unsafe class Painter : IDisposable
     {
         m_pages.Dispose();
         m_vertices.Dispose();
-        Raylib.UnloadShader(m_shader);
+        Raylib.UnloadRenderTexture(m_layer);
+        foreach (var shader in m_shaders)
+            Raylib.UnloadShader(shader);
     }
+
+    static Shader Compile(string defines) =>
+        Raylib.LoadShaderFromMemory(
+            Source("sprite.vert"),
+            Source("sprite.frag").Replace("#version 330\n", $"#version 330\n{defines}")
+        );
 
     static string Source(string name)
     {

@@ -12,9 +12,12 @@ sealed unsafe class VertexBuffer : IDisposable
     [
         (2, true),
         (2, true),
+        (2, true),
         (4, false),
         (4, false),
-        (3, false),
+        (4, false),
+        (4, false),
+        (1, true),
     ];
 
     readonly uint m_array = Rlgl.LoadVertexArray();

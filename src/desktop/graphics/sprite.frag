@@ -4,12 +4,18 @@
 const float mipBias = -0.75;
 const vec3 luminance = vec3(0.299, 0.587, 0.114);
 
+// Software renderers take every branch, so what few batches need is compiled into variants of this shader.
+
 uniform sampler2D page;
+uniform sampler2D mask;
 
 in vec2 pageUv;
+in vec2 maskUv;
 in vec4 tinted;
 flat in vec4 filled;
-flat in vec3 effects;
+flat in vec4 inked;
+flat in vec4 effects;
+flat in float dropped;
 
 out vec4 color;
 
@@ -19,6 +25,14 @@ void main()
 
     // Lettering is a field of distances: its edge is smoothed over one pixel, whatever its size.
     float slope = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 1e-4);
+#ifdef OUTLINED
+    // The shadow is the outline moved down: here, it is what the outline covers a little higher up. Under the letter
+    // itself there is none, but for its smoothed edge, so that fading letters stay clean.
+    float above = texture(page, pageUv - vec2(0.0, dropped), mipBias).a;
+    float ink = clamp((max(texel.a, above) - effects.w) / slope + 0.5, 0.0, 1.0);
+    float inside = clamp((texel.a - effects.z) / slope - 0.5, 0.0, 1.0);
+    color = vec4(inked.rgb, 1.0) * inked.a * ink * (1.0 - inside) * tinted.a;
+#else
     if (effects.z > 0.0)
         texel = vec4(clamp((texel.a - effects.z) / slope + 0.5, 0.0, 1.0));
     if (pageUv.x < -0.5)
@@ -29,4 +43,8 @@ void main()
 
     // Premultiplied colour that covers nothing is added light, so one blend mode serves for both.
     color = vec4(rgb, texel.a * (1.0 - effects.y)) * tinted.a;
+#endif
+#ifdef MASKED
+    color *= texture(mask, maskUv, mipBias).a;
+#endif
 }

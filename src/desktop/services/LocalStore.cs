@@ -17,7 +17,9 @@ sealed class LocalStore(ServiceSettings settings, ILogSink log) : IStoreService
     public void OpenStorePage() =>
         log.Write(
             LogLevel.Info,
-            settings.StorePage is { } page ? $"The game's store page is {page}" : "There is no store page to show."
+            settings.StorePage is { } page
+                ? $"The game's store page is {DetailsOf(page)}"
+                : "There is no store page to show."
         );
 
     public Task<UpdateCheck> CheckForUpdate() =>
@@ -30,4 +32,11 @@ sealed class LocalStore(ServiceSettings settings, ILogSink log) : IStoreService
     }
 
     public Task<StoreReply> CompleteUpdate() => Task.FromResult(NoStore);
+
+    /// <summary>A store finds the game on its page by the "id" in the address.</summary>
+    static Uri DetailsOf(Uri page)
+    {
+        var (query, id) = (page.Query.TrimStart('?'), "id=" + Uri.EscapeDataString(GameContent.ApplicationId));
+        return new UriBuilder(page) { Query = query.Length > 0 ? $"{query}&{id}" : id }.Uri;
+    }
 }

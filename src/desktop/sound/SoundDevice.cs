@@ -17,6 +17,7 @@ sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice(IContentSource content, ILogSink log)
     {
+        AlsaErrors.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

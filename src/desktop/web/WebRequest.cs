@@ -78,6 +78,12 @@ sealed class WebRequest(string url, HttpClient http) : IWebRequest
         {
             Finish(WebRequestOutcome.ConnectionError, $"Cannot read the data: {failure.Message}");
         }
+        finally
+        {
+            // A fault unforeseen still ends the request, which its level would otherwise await for ever.
+            if (!m_done)
+                Finish(WebRequestOutcome.ConnectionError, "Cannot read the data");
+        }
     }
 
     async Task Download(Uri address)

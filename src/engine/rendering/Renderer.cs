@@ -79,7 +79,7 @@ public abstract class Renderer : Sortable, ITinted
     {
         var mask = Mask is { IsRunning: true } ? Mask : null;
         if (mask is not null)
-            list.PushClip(mask.Area, mask.Transform.LocalToWorld);
+            list.PushClip(mask.Area, mask.Transform.LocalToWorld, mask.Shape);
 
         Guard(static all => all.renderer.Draw(all.list), (renderer: this, list));
 

@@ -19,6 +19,16 @@ public sealed class Canvas : Component, IRenderHost
     /// <summary>In canvas units.</summary>
     public Vector2 Size { get; private set; } = ReferenceSize;
 
+    /// <summary>The part of its rectangle that nothing covers on the screen, in its own space.</summary>
+    public Bounds SafeArea
+    {
+        get
+        {
+            var (area, screen) = (Bounds.Around(Vector2.Zero, Size), Screen.SafeArea);
+            return new(area.Min + screen.Min / Screen.Size * Size, area.Min + screen.Max / Screen.Size * Size);
+        }
+    }
+
     /// <summary>The positions that the screen shows of every canvas.</summary>
     internal static Bounds View => Bounds.Around(Vector2.Zero, SizeForScreen / UnitsPerWorldUnit);
 

@@ -67,7 +67,7 @@ sealed class InterfaceSystem
 
         var clips = Clips(item);
         if (clips)
-            list.PushClip(Rect.AreaOf(item), item.Transform.LocalToWorld);
+            list.PushClip(Rect.AreaOf(item), item.Transform.LocalToWorld, item.Get<ClipArea>()?.Shape);
         for (var i = 0; i < item.Children.Count; i++)
             if (Belongs(item.Children[i]))
                 Draw(item.Children[i], list);

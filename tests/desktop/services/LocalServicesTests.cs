@@ -126,12 +126,15 @@ public sealed class LocalServicesTests : StageTest
     [Fact]
     public void A_review_falls_back_on_the_store_page_and_an_update_cannot_install_here()
     {
-        Install("""{ "storePage": "https://example.org/quib", "updateAvailable": true }""");
+        Install("""{ "storePage": "https://example.org/quib?hl=en", "updateAvailable": true }""");
         InAppReviewManager.instance.Rate();
         SystemController.InitInappUpdate();
         RunFrames(3);
 
-        Assert.Contains("The game's store page is https://example.org/quib", Logged.Lines);
+        Assert.Contains(
+            $"The game's store page is https://example.org/quib?hl=en&id={GameContent.ApplicationId}",
+            Logged.Lines
+        );
         Assert.Contains("InAppReviewManager - Android review fail:NoStore", Logged.Lines);
         Assert.True(SystemVariable.updateReady);
 

@@ -32,6 +32,71 @@ public sealed class DrawListTests
         Assert.All(m_list.Vertices.ToArray(), vertex => Assert.Equal(1 - vertex.Position.Y, vertex.Uv.Y, 1e-5));
     }
 
+    [Fact]
+    public void A_shaped_clip_lays_its_shape_over_its_rectangle_and_reads_its_own_page()
+    {
+        var shape = new Sprite
+        {
+            Page = "shapes",
+            UvMin = new(0.5f, 0),
+            UvMax = new(1, 0.5f),
+        };
+
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+        m_list.PushClip(new(new(0, 0), new(2, 2)), Matrix3x2.CreateTranslation(4, 4), shape);
+        m_list.PushClip(s_screen, Matrix3x2.Identity);
+        m_list.DrawStretched(s_tile, s_screen, Matrix3x2.Identity, Color.White);
+        m_list.PopClip();
+        m_list.PopClip();
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+        m_list.PushClip(s_screen, Matrix3x2.Identity, new() { Page = "other shapes" });
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+        m_list.PopClip();
+
+        Assert.Equal(
+            [new("a", 0, 6), new("a", 6, 6, "shapes"), new("a", 12, 6), new("a", 18, 6, "other shapes")],
+            m_list.Batches.ToArray()
+        );
+        var cut = m_list.Vertices[6..12].ToArray();
+        Assert.All(
+            cut,
+            vertex =>
+                Assert.Equal(
+                    new(0.5f + (vertex.Position.X * 10 - 4) / 4, (6 - vertex.Position.Y * 10) / 4),
+                    vertex.MaskUv
+                )
+        );
+        Assert.Contains(cut, vertex => vertex.MaskUv == new Vector2(0.5f, 0.5f));
+        Assert.Contains(cut, vertex => vertex.MaskUv == new Vector2(1, 0));
+        Assert.All(m_list.Vertices[12..18].ToArray(), vertex => Assert.Equal(new(-1), vertex.MaskUv));
+    }
+
+    [Fact]
+    public void A_layer_is_drawn_whole_off_screen_and_then_shown_faded_over_what_it_covers()
+    {
+        m_list.Opacity = 0.5f;
+        Assert.True(m_list.BeginLayer(0.5f));
+        Assert.False(m_list.BeginLayer(0.5f));
+        m_list.DrawSprite(s_tile, Matrix3x2.CreateTranslation(2, 2), Color.White);
+        m_list.DrawSprite(s_tile, Matrix3x2.CreateTranslation(3, 2), Color.White);
+        m_list.EndLayer();
+        m_list.BeginLayer(0);
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+        m_list.EndLayer();
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+
+        Assert.Equal(
+            [new("a", 0, 12, OffScreen: true), new(DrawList.LayerPage, 12, 6), new("a", 18, 6)],
+            m_list.Batches.ToArray()
+        );
+        Assert.Equal([255, 64, 128], m_list.Vertices.ToArray().Chunk(6).Select(quad => (int)quad[0].Tint.A).Skip(1));
+        var shown = m_list.Vertices[12..18].ToArray();
+        var corners = shown.Select(vertex => Vector2.Round(vertex.Position * 10)).ToArray();
+        Assert.Equal(new Vector2(2, 2), corners.Aggregate(Vector2.Min));
+        Assert.Equal(new Vector2(5, 4), corners.Aggregate(Vector2.Max));
+        Assert.All(shown, vertex => Assert.Equal(vertex.Position, vertex.Uv));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.25f)]

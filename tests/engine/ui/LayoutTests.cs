@@ -71,6 +71,34 @@ public sealed class LayoutTests : InterfaceTest
     }
 
     [Fact]
+    public void OutlinesGoUnderAllTheLettersAndFadeWithThem()
+    {
+        Write("text: { Label: { text: aa, size: 100, color: \"#ffffff80\" } }");
+        UseContent(
+            ("ui/letters.sprites", "members: { a: { page: letters } }"),
+            ("ui/lettering.font", "{ capHeight: 0.7, glyphs: { 63: { advance: 0.5 }, 97: { sprite: ui/letters.a } } }")
+        );
+        Stage.ScreenSize = Canvas.ReferenceSize;
+        Catalogue.Get<Template>("screen")!.Spawn();
+        RunFrames();
+        DrawList list = new();
+        Stage.Draw(list);
+
+        Assert.Equal([new("letters", 0, 12, Outlined: true), new("letters", 12, 12)], list.Batches.ToArray());
+        Assert.All(list.Vertices.ToArray(), vertex => Assert.Equal(128, vertex.Tint.A));
+        Assert.All(
+            list.Vertices[..12].ToArray(),
+            vertex =>
+            {
+                Assert.InRange(vertex.InkEdge, 1, vertex.Edge - 1);
+                Assert.Equal(new PackedColor(new Label().OutlineColor), vertex.Ink);
+                Assert.Equal(0.05f, vertex.Drop, 1e-5f);
+            }
+        );
+        Assert.All(list.Vertices[12..].ToArray(), vertex => Assert.Equal(0, vertex.InkEdge));
+    }
+
+    [Fact]
     public void ChildrenAreDrawnInOrderFadedAndClipped()
     {
         Show(
@@ -86,5 +114,33 @@ public sealed class LayoutTests : InterfaceTest
         var vertices = list.Vertices.ToArray();
         Assert.Equal([128, 255], vertices.Select(vertex => (int)vertex.Tint.A).Distinct());
         Assert.Equal(0.5f, vertices.Where(vertex => vertex.Tint.A == 128).Max(vertex => vertex.Position.X), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 0, 0, 0, 0, -960, -540, 960, 540)]
+    [InlineData(1920, 1080, 96, 48, 20, 54, -864, -520, 912, 486)]
+    [InlineData(960, 540, 48, 24, 10, 27, -864, -520, 912, 486)]
+    [InlineData(960, 540, 700, 700, 0, 0, -960 + 1400, -540, -960 + 1400, 540)]
+    public void TheSafeAreaLeavesOutWhatCoversEachEdge(
+        int width,
+        int height,
+        float left,
+        float right,
+        float bottom,
+        float top,
+        float minX,
+        float minY,
+        float maxX,
+        float maxY
+    )
+    {
+        Show("");
+        Stage.ScreenSize = new(width, height);
+        Stage.ScreenInsets = new(left, right, bottom, top);
+        RunFrames();
+
+        var area = Root.Require<Canvas>().SafeArea;
+        Assert.Equal(new(minX, minY), Vector2.Round(area.Min));
+        Assert.Equal(new(maxX, maxY), Vector2.Round(area.Max));
     }
 }

@@ -20,13 +20,16 @@ public sealed class FakeRemoteConfig : IRemoteConfigService
 
     public void SetDefaults(IReadOnlyDictionary<string, string> defaults) => Defaults = defaults;
 
+    /// <summary>When set, the fetch ends only when the test says so.</summary>
+    public TaskCompletionSource? HeldFetch { get; set; }
+
     public Task Fetch(TimeSpan cacheExpiry)
     {
         if (FetchFails)
             return Task.FromException(new HttpRequestException("offline"));
 
         m_fetched = new(Server);
-        return Task.CompletedTask;
+        return HeldFetch?.Task ?? Task.CompletedTask;
     }
 
     public Task Activate()

@@ -74,7 +74,8 @@ public sealed class RemoteConfigTests : ServiceTest
         // A cached truth other than 1 is false.
         Assert.False(RemoteConfig.showNoInternet);
         Assert.Equal(7, RemoteConfig.levelBackToMain);
-        Assert.Equal(["4", "8"], RemoteConfig.levelsShowRateUs);
+        // A list of texts is made from its cached text only once the service has been found.
+        Assert.Empty(RemoteConfig.levelsShowRateUs);
         Assert.False(SystemVariable.analyticsReady);
         Assert.Equal(0, m_loaded);
 
@@ -83,6 +84,24 @@ public sealed class RemoteConfigTests : ServiceTest
         Start();
         Assert.Equal("7", m_service.Defaults["NOT_BACK_TO_MAIN"]);
         Assert.Equal("false", m_service.Defaults["SHOW_NO_INTERNET"]);
+    }
+
+    [Fact]
+    public void ACachedListIsMadeWhenTheDefaultsArePushedAndReplacedByTheParse()
+    {
+        Relaunch(("LEVELS_SHOW_RATE_US", "4,8"));
+        m_service.HeldFetch = new();
+        m_service.Server["LEVELS_SHOW_RATE_US"] = "12";
+        new SceneObject("remote").Add<RemoteConfig>();
+        Assert.Empty(RemoteConfig.levelsShowRateUs);
+
+        SystemController.InitAnalytics();
+        RunUntil(() => m_service.Defaults.Count > 0);
+        Assert.Equal(["4", "8"], RemoteConfig.levelsShowRateUs);
+
+        m_service.HeldFetch.SetResult();
+        RunUntil(() => RemoteConfig.IsParsed);
+        Assert.Equal(["12"], RemoteConfig.levelsShowRateUs);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class AfterImages : Renderer, ICheckable
         var paint = Paint with { Fill = Color.WithAlpha(1) };
         foreach (var image in m_images)
             if (image.Life > 0)
-                image.Pose.Draw(list, image.ToWorld, paint with { Tint = Color.WithAlpha(Color.A * image.Life) });
+                image.Pose.DrawWhole(list, image.ToWorld, paint with { Tint = Color.WithAlpha(Color.A * image.Life) });
     }
 
     public void Check(CheckReport report) =>

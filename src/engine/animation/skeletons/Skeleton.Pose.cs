@@ -46,7 +46,7 @@ public sealed partial class Skeleton
             ? bone
             : throw new ArgumentException(Data.Unknown("bone", name, Data.Rig.Bones.Keys));
 
-    public override void Draw(DrawList list) => Pose.Draw(list, Transform.LocalToWorld, Paint);
+    public override void Draw(DrawList list) => Pose.DrawWhole(list, Transform.LocalToWorld, Paint);
 
     internal void Pin(BoneData bone, Vector2 place)
     {

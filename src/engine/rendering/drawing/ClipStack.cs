@@ -2,20 +2,42 @@ using System.Runtime.InteropServices;
 
 namespace Quib.Engine;
 
-/// <summary>Nested rectangles that cut triangles. Cutting here, and not on the GPU, keeps batches whole.</summary>
+/// <summary>
+/// Nested rectangles that cut triangles. Cutting here, and not on the GPU, keeps batches whole. A rectangle may also
+/// hold a shape, whose opacity the GPU then multiplies in; the innermost shape is the one that counts.
+/// </summary>
 sealed class ClipStack
 {
     const int SidesPerClip = 4;
 
     readonly List<Side> m_sides = [];
+    readonly List<Cutout?> m_shapes = [];
     List<MeshVertex> m_polygon = [];
     List<MeshVertex> m_spare = [];
 
     public bool IsEmpty => m_sides.Count == 0;
 
-    public void Clear() => m_sides.Clear();
+    /// <summary>The page of the shape that now cuts, if any.</summary>
+    public string? ShapePage => Innermost?.Shape.Page;
 
-    public void Push(Bounds area, in Matrix3x2 matrix)
+    Cutout? Innermost
+    {
+        get
+        {
+            for (var i = m_shapes.Count - 1; i >= 0; i--)
+                if (m_shapes[i] is { } cutout)
+                    return cutout;
+            return null;
+        }
+    }
+
+    public void Clear()
+    {
+        m_sides.Clear();
+        m_shapes.Clear();
+    }
+
+    public void Push(Bounds area, in Matrix3x2 matrix, Sprite? shape)
     {
         // A rectangle that is scaled to nothing lets nothing through.
         if (!Matrix3x2.Invert(matrix, out var toLocal))
@@ -27,9 +49,20 @@ sealed class ClipStack
         m_sides.Add(new(-x, area.Max.X - toLocal.M31));
         m_sides.Add(new(y, toLocal.M32 - area.Min.Y));
         m_sides.Add(new(-y, area.Max.Y - toLocal.M32));
+        m_shapes.Add(shape is null ? null : new(shape, toLocal, area));
     }
 
-    public void Pop() => m_sides.RemoveRange(m_sides.Count - SidesPerClip, SidesPerClip);
+    public void Pop()
+    {
+        m_sides.RemoveRange(m_sides.Count - SidesPerClip, SidesPerClip);
+        m_shapes.RemoveAt(m_shapes.Count - 1);
+    }
+
+    /// <summary>Where a point lies on the page of the shape that now cuts, or null without one.</summary>
+    public Vector2? OnShape(Vector2 point) =>
+        Innermost is { } cutout
+            ? cutout.Shape.ToPage((Vector2.Transform(point, cutout.ToLocal) - cutout.Area.Min) / cutout.Area.Size)
+            : null;
 
     /// <summary>The convex polygon that is left of a triangle, valid until the next cut.</summary>
     public ReadOnlySpan<MeshVertex> Cut(in MeshVertex a, in MeshVertex b, in MeshVertex c)
@@ -62,4 +95,7 @@ sealed class ClipStack
     {
         public float Depth(Vector2 point) => Vector2.Dot(Inward, point) + Offset;
     }
+
+    /// <summary>A shape stretched over a rectangle.</summary>
+    sealed record Cutout(Sprite Shape, Matrix3x2 ToLocal, Bounds Area);
 }

@@ -4,4 +4,14 @@ namespace Quib.Engine;
 /// <param name="Page">The atlas page, or null when the run has only shapes of plain colour.</param>
 /// <param name="Start">The first vertex.</param>
 /// <param name="Count">Three for each triangle.</param>
-public readonly record struct DrawBatch(string? Page, int Start, int Count);
+/// <param name="MaskPage">The page of the shape that cuts the run, if a shape does.</param>
+/// <param name="Outlined">Whether the run holds only outlines (see <see cref="Paint.InkEdge"/>).</param>
+/// <param name="OffScreen">Whether the run is drawn into the layer that the next <see cref="DrawList.LayerPage"/> shows.</param>
+public readonly record struct DrawBatch(
+    string? Page,
+    int Start,
+    int Count,
+    string? MaskPage = null,
+    bool Outlined = false,
+    bool OffScreen = false
+);

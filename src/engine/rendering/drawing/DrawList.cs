@@ -3,16 +3,21 @@ using System.Runtime.InteropServices;
 namespace Quib.Engine;
 
 /// <summary>
-/// One frame's picture as triangles, back to front. All are drawn with one shader and one blend mode, so only a
-/// change of atlas page starts a new batch. <see cref="Shapes"/> adds sprites and rectangles to it.
+/// One frame's picture as triangles, back to front. All are drawn with one blend mode, so only a change of atlas page,
+/// of a shaped mask, or between outlines and the rest starts a new batch. <see cref="Shapes"/> adds sprites and
+/// rectangles to it.
 /// </summary>
 public sealed class DrawList
 {
+    /// <summary>The page of a batch that shows what was drawn off screen since the last, faded as one picture.</summary>
+    public const string LayerPage = "<layer>";
+
     static readonly Vector2 s_plainUv = new(-1);
 
     readonly List<DrawVertex> m_vertices = [];
     readonly List<DrawBatch> m_batches = [];
     readonly ClipStack m_clips = new();
+    (int Vertex, float Opacity, float Outer)? m_layer;
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -37,10 +42,50 @@ public sealed class DrawList
         m_vertices.Clear();
         m_batches.Clear();
         m_clips.Clear();
+        m_layer = null;
     }
 
-    /// <summary>Until <see cref="PopClip"/>, draws only inside a rectangle, and inside those pushed before.</summary>
-    public void PushClip(Bounds area, in Matrix3x2 matrix) => m_clips.Push(area, matrix);
+    /// <summary>
+    /// Until <see cref="EndLayer"/>, draws off screen, at full opacity; then that picture is shown at an opacity, so
+    /// that its parts do not show through each other. Layers do not nest: inside one, this draws nothing apart.
+    /// </summary>
+    /// <returns>Whether a layer began; if not, the caller fades what it draws itself.</returns>
+    public bool BeginLayer(float opacity)
+    {
+        if (m_layer is not null)
+            return false;
+
+        // Every run drawn off screen is then shown, so a layer that would not show draws nothing.
+        m_layer = (m_vertices.Count, opacity * Opacity, Opacity);
+        Opacity = opacity * Opacity > 0 ? 1 : 0;
+        return true;
+    }
+
+    public void EndLayer()
+    {
+        var (start, opacity, outer) = m_layer ?? throw new InvalidOperationException("No layer has begun.");
+        (m_layer, Opacity) = (null, outer);
+        if (m_vertices.Count == start)
+            return;
+
+        var area = Bounds.Empty;
+        foreach (var vertex in Vertices[start..])
+            area = area.Including(vertex.Position);
+        var (min, max) = (Vector2.Max(area.Min, Vector2.Zero), Vector2.Min(area.Max, Vector2.One));
+
+        var first = m_vertices.Count;
+        var tint = new PackedColor(Color.White.WithAlpha(opacity));
+        Vector2[] corners = [min, new(max.X, min.Y), max, min, max, new(min.X, max.Y)];
+        foreach (var corner in corners)
+            m_vertices.Add(new(corner, corner, s_plainUv, tint, default, default, 0, 0, 0, 0, 0));
+        m_batches.Add(new(LayerPage, first, corners.Length));
+    }
+
+    /// <summary>
+    /// Until <see cref="PopClip"/>, draws only inside a rectangle, and inside those pushed before. With a shape, which
+    /// is stretched over the rectangle, only what lies on its opaque parts shows.
+    /// </summary>
+    public void PushClip(Bounds area, in Matrix3x2 matrix, Sprite? shape = null) => m_clips.Push(area, matrix, shape);
 
     public void PopClip() => m_clips.Pop();
 
@@ -67,7 +112,7 @@ public sealed class DrawList
         }
 
         if (m_vertices.Count > start)
-            AddToBatch(sprite?.Page, start);
+            AddToBatch(new(sprite?.Page, start, 0, m_clips.ShapePage, paint.InkEdge > 0, m_layer is not null));
     }
 
     static MeshVertex Placed(in MeshVertex vertex, in Matrix3x2 matrix) =>
@@ -91,19 +136,29 @@ public sealed class DrawList
             new(
                 (vertex.Position - View.Min) / View.Size,
                 sprite?.ToPage(vertex.Uv) ?? s_plainUv,
+                m_clips.OnShape(vertex.Position) ?? s_plainUv,
                 new(vertex.Color * paint.Tint.WithAlpha(paint.Tint.A * Opacity)),
                 new(paint.Fill),
+                new(paint.Ink),
                 PackedColor.ToByte(MathF.Max(paint.Grey, Grey)),
                 paint.Additive ? byte.MaxValue : byte.MinValue,
-                PackedColor.ToByte(paint.Edge)
+                PackedColor.ToByte(paint.Edge),
+                PackedColor.ToByte(paint.InkEdge),
+                sprite is null ? 0 : paint.Drop * (sprite.UvMax.Y - sprite.UvMin.Y) / sprite.Size.Y
             )
         );
 
-    void AddToBatch(string? page, int start)
+    void AddToBatch(DrawBatch run)
     {
-        if (m_batches is [.., var last] && (page is null || last.Page is null || page == last.Page))
-            m_batches[^1] = new(page ?? last.Page, last.Start, m_vertices.Count - last.Start);
+        if (m_batches is [.., var last] && Joins(run, last))
+            m_batches[^1] = last with { Page = run.Page ?? last.Page, Count = m_vertices.Count - last.Start };
         else
-            m_batches.Add(new(page, start, m_vertices.Count - start));
+            m_batches.Add(run with { Count = m_vertices.Count - run.Start });
     }
+
+    /// <summary>Whether one call can draw both, since a run without a page reads none.</summary>
+    static bool Joins(in DrawBatch run, in DrawBatch last) =>
+        (run.Page is null || last.Page is null || run.Page == last.Page)
+        && last.Page != LayerPage
+        && (run.MaskPage, run.Outlined, run.OffScreen) == (last.MaskPage, last.Outlined, last.OffScreen);
 }

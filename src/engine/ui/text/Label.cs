@@ -6,6 +6,9 @@ public sealed class Label : Renderer
     const float ShrinkStep = 0.95f;
     const float LeastShare = 0.2f;
 
+    /// <summary>The outline and its shadow must stay inside the reach of a glyph's field of distances.</summary>
+    const float MostDrop = 0.05f;
+
     readonly TextBlock m_block = new();
     (string?, float, bool, Vector2) m_laidOutFor;
     float m_em;
@@ -30,7 +33,7 @@ public sealed class Label : Renderer
     [Authored]
     public Color OutlineColor { get; set; } = new(0.078f, 0.094f, 0.149f);
 
-    /// <summary>How far the outline is drawn out downwards, in ems.</summary>
+    /// <summary>How far the outline is drawn out downwards, in ems, up to 0.05.</summary>
     [Authored]
     public float Shadow { get; set; } = 0.05f;
 
@@ -53,16 +56,21 @@ public sealed class Label : Renderer
 
     public override void Draw(DrawList list)
     {
-        var area = TextArea;
+        // The outlines of all the letters go first, since one letter's outline may reach over the next letter.
+        var (area, letters) = (TextArea, Paint with { Edge = EdgeAt(0) });
         if (Outline > 0)
         {
-            var ink = new Paint(OutlineColor.WithAlpha(OutlineColor.A * Color.A)) { Edge = EdgeAt(Outline) };
-            if (Shadow > 0)
-                DrawLines(list, area, Shadow, ink);
-            DrawLines(list, area, 0, ink);
+            var outline = letters with
+            {
+                Fill = default,
+                InkEdge = EdgeAt(Outline),
+                Ink = OutlineColor,
+                Drop = Math.Clamp(Shadow, 0, MostDrop),
+            };
+            DrawLines(list, area, outline);
         }
 
-        DrawLines(list, area, 0, Paint with { Edge = EdgeAt(0) });
+        DrawLines(list, area, letters);
     }
 
     static float EdgeAt(float ems) => MathF.Max(0.5f - ems / (2 * Font.Reach), 0.08f);
@@ -82,9 +90,9 @@ public sealed class Label : Renderer
         }
     }
 
-    void DrawLines(DrawList list, Bounds area, float drop, in Paint paint)
+    void DrawLines(DrawList list, Bounds area, in Paint paint)
     {
-        var baseline = area.Max.Y - (Font.CapHeight + drop) * m_em;
+        var baseline = area.Max.Y - Font.CapHeight * m_em;
         foreach (var (range, width) in m_block.Lines)
         {
             var pen = area.Min.X + (area.Size.X - width * m_em) * Align.Middle.X;

@@ -38,6 +38,8 @@ public sealed partial class RemoteConfig : Component
         if (!SystemVariable.analyticsReady)
             yield break;
 
+        foreach (var list in RemoteSettings.All.OfType<RemoteList>())
+            list.UnfoldCache();
         service.SetDefaults(RemoteSettings.PushedDefaults());
 
         // When either fails, the service still answers with what was active before, or with the defaults.

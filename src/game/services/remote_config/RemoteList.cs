@@ -16,12 +16,21 @@ sealed class RemoteList(string key, string? pushedDefault, string builtIn = "") 
 
     public override string? PushedDefault => pushedDefault;
 
-    public override void Reset() => Value = SavedText.Split(m_builtIn);
+    string? m_cachedText;
 
+    public override void Reset() => (Value, m_cachedText) = (SavedText.Split(m_builtIn), null);
+
+    /// <summary>The cached text is only read here: it becomes the list once the service has been found.</summary>
     public override void LoadCache()
     {
         if (IsCached)
-            Value = SavedText.Split(Preferences.GetText(Key, m_builtIn));
+            m_cachedText = Preferences.GetText(Key, m_builtIn);
+    }
+
+    public void UnfoldCache()
+    {
+        if (m_cachedText is { } text)
+            Value = SavedText.Split(text);
     }
 
     public override void WriteCache()

@@ -23,7 +23,7 @@ public sealed class SafeAreaHelperTests : StageTest
             )
         );
         Stage.ScreenSize = new(width, width * 9 / 16f);
-        Stage.ScreenInset = inset;
+        Stage.ScreenInsets = new(inset, 0, 0, 0);
         var panel = Catalogue.Get<Template>("hud")!.Spawn().Find("./panel")!.Require<Rect>();
         RunFrames();
 

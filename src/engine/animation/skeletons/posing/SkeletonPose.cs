@@ -47,6 +47,19 @@ sealed class SkeletonPose(SkeletonRig rig)
         other.Wardrobe = Wardrobe;
     }
 
+    /// <summary>Fades as one picture, or the parts would show through each other.</summary>
+    public void DrawWhole(DrawList list, in Matrix3x2 matrix, in Paint paint)
+    {
+        if (paint.Tint.A >= 1 || !list.BeginLayer(paint.Tint.A))
+        {
+            Draw(list, matrix, paint);
+            return;
+        }
+
+        Draw(list, matrix, paint with { Tint = paint.Tint.WithAlpha(1) });
+        list.EndLayer();
+    }
+
     public void Draw(DrawList list, in Matrix3x2 matrix, in Paint paint)
     {
         SortSlots();
