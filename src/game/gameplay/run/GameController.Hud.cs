@@ -4,6 +4,7 @@ namespace Quib.Game;
 public static partial class GameController
 {
     public static Signal<int> initUIEvent { get; private set; } = new();
+    public static Signal levelLoadedEvent { get; private set; } = new();
 
     /// <summary>The stars still to take, where one was taken (none: no flight), and the side that its flight bends to.</summary>
     public static Signal<int, Vector2?, int> updatePointEvent { get; private set; } = new();
@@ -36,7 +37,7 @@ public static partial class GameController
         (initUIEvent, updatePointEvent, updateLevelCoinEvent, getCoinAdsEvent) = (new(), new(), new(), new());
         (updateBossHpEvent, updateHealthEvent, updateHeartEvent, updateTreasureKeyEvent) = (new(), new(), new(), new());
         (activateUIGameSceneEvent, buffHeartEvent, loadSavePointEvent, changeSkinEvent) = (new(), new(), new(), new());
-        (bossAppearEvent, quitEvent, updateRevivalCameraEvent) = (new(), new(), new());
+        (bossAppearEvent, quitEvent, updateRevivalCameraEvent, levelLoadedEvent) = (new(), new(), new(), new());
         (activeBoostItemEvent, useBoostItemEvent, boostItemEvent) = (new(), new(), new());
     }
 
