@@ -58,6 +58,12 @@ public sealed partial class GamePlayHud : Component
     [Authored]
     Label m_textKey = null!;
 
+    [Authored]
+    SceneObject m_buttonPause = null!;
+
+    [Authored]
+    SceneObject m_buttonIdleChest = null!;
+
     int m_maxPoint;
     int m_currentCoinDisplay;
     Tween? m_coinCount;
@@ -86,6 +92,10 @@ public sealed partial class GamePlayHud : Component
         Listen(GameController.bossAppearEvent, OnBossAppear);
         Listen(GameController.updateBossHpEvent, OnUpdateBossHealth);
 
+        // The idle chest waits for the pause button's level; it has no level of its own.
+        var pauseShows = ConfigLoader.instance.fakeMapLevel >= RemoteConfig.levelShowButtonPause;
+        m_buttonPause.Active = pauseShows;
+        m_buttonIdleChest.Active = pauseShows && RemoteConfig.showIdleChestIngame;
         m_pointObject.Active = MainModel.gameInfo?.playMode is null or PlayMode.Normal;
         UpdateDefaultStarSprites();
         m_levelCoinText.Text = "0";
