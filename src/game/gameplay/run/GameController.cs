@@ -43,5 +43,6 @@ public static partial class GameController
 
     public static void ChangeSkin(string skin) { }
 
-    public static void ActivateInputTutorial(InputTutorialType type, InputTutorialTarget target, bool active) { }
+    public static void ActivateInputTutorial(InputTutorialType type, InputTutorialTarget target, bool active) =>
+        activateInputTutorialEvent.Raise(type, target, active);
 }

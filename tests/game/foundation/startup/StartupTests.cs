@@ -64,6 +64,21 @@ public sealed class StartupTests : GameContentTest
     }
 
     [Fact]
+    public void A_load_that_is_done_before_the_services_have_started_still_waits_for_them()
+    {
+        ListenToStartup();
+        StartGame();
+        var bar = Scene.Find<LoadingScene>()!.Object.Find("interface/busy/bar/fill")!.Require<Image>();
+        GameAssetManager.completeEvent.Raise();
+        Frames(5);
+        Assert.Equal(["1:complete", "2:bundle", "3:analytics", "4:attribution", "5:ads"], m_heard);
+        Assert.True(bar.Amount < 0.1f);
+
+        Frames(3);
+        Assert.True(bar.Amount > 0.3f);
+    }
+
+    [Fact]
     public void A_slow_game_scene_holds_a_full_bar_until_it_has_loaded()
     {
         var gameScene = new HeldFetch("scenes/game.template");
