@@ -91,6 +91,7 @@ public sealed partial class GamePlayHud : Component
         Listen(GameController.changeSkinEvent, OnChangeSkin);
         Listen(GameController.bossAppearEvent, OnBossAppear);
         Listen(GameController.updateBossHpEvent, OnUpdateBossHealth);
+        Listen(STGameController.updatePlayerHpEvent, OnUpdateStickHP);
 
         // The idle chest waits for the pause button's level; it has no level of its own.
         var pauseShows = ConfigLoader.instance.fakeMapLevel >= RemoteConfig.levelShowButtonPause;
@@ -172,10 +173,9 @@ public sealed partial class GamePlayHud : Component
         );
     }
 
-    /// <summary>The hit points before and after a change, out of the most that the hero's upgrades give.</summary>
-    public void OnUpdateStickHP(int last, int current)
+    void OnUpdateStickHP(int last, int current)
     {
-        var most = (int)MathF.Ceiling(UpgradeModel.GetStatsValueByConfig("Health Point", RemoteConfig.playerMaxHealth));
+        var most = STGameModel.MaxHP;
         m_healthText.Text = $"{Math.Max(current, 0)} / {most}";
         m_healthFill?.Kill();
         m_healthFill = m_healthBar.FillTo(Math.Clamp(current / (float)Math.Max(most, 1), 0, 1), CountSeconds);

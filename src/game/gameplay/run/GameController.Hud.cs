@@ -23,7 +23,6 @@ public static partial class GameController
     public static Signal<int, Vector2?, int> updateTreasureKeyEvent { get; private set; } = new();
     public static Signal<bool> activateUIGameSceneEvent { get; private set; } = new();
     public static Signal<Vector2> buffHeartEvent { get; private set; } = new();
-    public static Signal<Vector2?> loadSavePointEvent { get; private set; } = new();
     public static Signal<Vector2> updateRevivalCameraEvent { get; private set; } = new();
     public static Signal<string> changeSkinEvent { get; private set; } = new();
     public static Signal bossAppearEvent { get; private set; } = new();
@@ -36,7 +35,7 @@ public static partial class GameController
     {
         (initUIEvent, updatePointEvent, updateLevelCoinEvent, getCoinAdsEvent) = (new(), new(), new(), new());
         (updateBossHpEvent, updateHealthEvent, updateHeartEvent, updateTreasureKeyEvent) = (new(), new(), new(), new());
-        (activateUIGameSceneEvent, buffHeartEvent, loadSavePointEvent, changeSkinEvent) = (new(), new(), new(), new());
+        (activateUIGameSceneEvent, buffHeartEvent, changeSkinEvent) = (new(), new(), new());
         (bossAppearEvent, quitEvent, updateRevivalCameraEvent, levelLoadedEvent) = (new(), new(), new(), new());
         (activeBoostItemEvent, useBoostItemEvent, boostItemEvent) = (new(), new(), new());
     }
@@ -70,8 +69,13 @@ public static partial class GameController
         updateRevivalCameraEvent.Raise(savePoint);
     }
 
-    /// <summary>The revival heart has reached the checkpoint.</summary>
-    public static void DoRevival() => loadSavePointEvent.Raise(MainModel.gameInfo?.savePoint);
+    /// <summary>The revival heart has reached the checkpoint: the hero stands there again, immune and whole.</summary>
+    public static void DoRevival()
+    {
+        loadSavePointEvent.Raise(MainModel.gameInfo?.savePoint);
+        STGameController.UpdatePlayerImmunity(true, false);
+        STGameController.UpdatePlayerHp(STGameModel.m_maxHpByUpgrade);
+    }
 
     /// <summary>The level counts as passed with no star, and the next one is played.</summary>
     public static void SkipLevel()

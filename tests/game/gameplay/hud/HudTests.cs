@@ -64,13 +64,14 @@ public sealed class HudTests : PopupTest
     [Fact]
     public void The_latest_of_two_quick_changes_sets_the_hit_points_and_the_level_coins()
     {
-        var hud = m_hud.Require<GamePlayHud>();
-        var most = (int)MathF.Ceiling(UpgradeModel.GetStatsValueByConfig("Health Point", RemoteConfig.playerMaxHealth));
-        hud.OnUpdateStickHP(most, most / 2);
+        STGameController.Init();
+        var most = STGameModel.MaxHP;
+        STGameController.UpdatePlayerHp(-most / 2);
         RunSeconds(0.1f);
-        hud.OnUpdateStickHP(most / 2, most / 4);
+        STGameController.UpdatePlayerHp(-most / 4);
         RunSeconds(0.6f);
         Assert.Equal(most / 4 / (float)most, Part("live-stick/health/fill").Require<Image>().Amount, 0.01f);
+        Assert.Equal($"{most / 4} / {most}", Part("live-stick/health/text").Require<Label>().Text);
 
         MainModel.gameInfo.levelCoin = 40;
         GameController.updateLevelCoinEvent.Raise();
