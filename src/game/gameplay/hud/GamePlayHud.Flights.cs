@@ -1,3 +1,5 @@
+using static Quib.Game.HudFlights;
+
 namespace Quib.Game;
 
 public sealed partial class GamePlayHud
@@ -5,11 +7,7 @@ public sealed partial class GamePlayHud
     const int MostShowerCoins = 10;
     const float BurstSeconds = 0.05f;
     const float SpreadSeconds = 0.1f;
-    const float PopSeconds = 0.1f;
     const float KeyGroupSeconds = 5;
-
-    /// <summary>How far a flight first swings aside and up, so that it arcs.</summary>
-    const float Swing = 100;
 
     [Authored]
     Rect m_coinCompleteHolder = null!;
@@ -66,16 +64,6 @@ public sealed partial class GamePlayHud
             star.Sprite = m_spriteStars[0];
     }
 
-    static Tween Arc(SceneObject item, Vector2 bend, Vector2 to) =>
-        item.Transform.MoveAlong([bend, to], FlightSeconds, PathShape.Curved).Ease(Ease.InCubic);
-
-    /// <summary>Grows, then fades, and goes.</summary>
-    static void Burst(SceneObject item, float scale, Action done)
-    {
-        item.Transform.ScaleTo(scale, FadeSeconds);
-        item.Require<Image>().FadeTo(0, FadeSeconds).OnComplete(done);
-    }
-
     void OnUpdateHeart(int value, Vector2? itemPos)
     {
         if (itemPos is not { } at)
@@ -85,29 +73,8 @@ public sealed partial class GamePlayHud
         }
 
         var heart = ItemHeart;
-        StopFlight(heart);
         heart.Transform.Position = HudPosition(at);
-        heart.Transform.LocalScale = Vector2.Zero;
-        heart.Require<Image>().Color = Color.White;
-        heart.Active = true;
-        heart
-            .Transform.ScaleTo(1, PopSeconds)
-            .OnComplete(() =>
-                heart
-                    .Transform.LocalMoveTo(m_avatar.Transform.LocalPosition, FlightSeconds)
-                    .Ease(Ease.InCubic)
-                    .OnComplete(() =>
-                        Burst(
-                            heart,
-                            0,
-                            () =>
-                            {
-                                m_textHeart.Text = SavedText.Of(value);
-                                heart.Active = false;
-                            }
-                        )
-                    )
-            );
+        FlyHeart(heart, m_avatar.Transform.Position, () => m_textHeart.Text = SavedText.Of(value));
     }
 
     void OnBuffHeart(Vector2 savePoint) => Run(FlyRevivalHeart(savePoint, m_avatar.Transform.Position));
@@ -187,13 +154,7 @@ public sealed partial class GamePlayHud
         m_soundRainCoin = null;
         foreach (var coin in m_coins)
         {
-            var from = coin.Transform.Position;
-            Arc(coin, from + new Vector2(-Swing, Swing), m_avatar.Transform.Position)
-                .OnComplete(() =>
-                {
-                    SoundManager.PlaySound(m_audioCollectCoin, false, false, false);
-                    Burst(coin, 3, coin.Destroy);
-                });
+            Collect(coin, m_avatar.Transform.Position, m_audioCollectCoin);
             yield return Wait.Seconds(SpreadSeconds);
         }
     }

@@ -7,8 +7,7 @@ namespace Quib.Game;
 public sealed partial class GamePlayHud : Component
 {
     const float CountSeconds = 0.5f;
-    const float FlightSeconds = 0.8f;
-    const float FadeSeconds = 0.5f;
+    const float FadeSeconds = HudFlights.FadeSeconds;
 
     /// <summary>How far the boss bar hides above its place.</summary>
     const float BossBarHidden = 200;

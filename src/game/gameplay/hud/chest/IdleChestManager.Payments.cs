@@ -5,11 +5,6 @@ public sealed partial class IdleChestManager
     const int MostCoins = 10;
     const float BurstSeconds = 0.05f;
     const float SpreadSeconds = 0.1f;
-    const float FlightSeconds = 0.8f;
-    const float FadeSeconds = 0.5f;
-
-    /// <summary>How far the coins swing up and away before they fly to the counter.</summary>
-    const float Swing = 100;
 
     [Authored]
     SceneObject m_itemHeart = null!;
@@ -68,19 +63,7 @@ public sealed partial class IdleChestManager
         m_soundRainCoin = null;
         foreach (var coin in m_coins)
         {
-            var from = coin.Transform.Position;
-            coin.Transform.MoveAlong(
-                    [from + new Vector2(-Swing, Swing), m_coinCompleteFinishPos.Transform.Position],
-                    FlightSeconds,
-                    PathShape.Curved
-                )
-                .Ease(Ease.InCubic)
-                .OnComplete(() =>
-                {
-                    SoundManager.PlaySound(m_audioCollectCoin, false, false, false);
-                    coin.Transform.ScaleTo(new Vector2(3, 3), FadeSeconds);
-                    coin.Require<Image>().FadeTo(0, FadeSeconds).OnComplete(coin.Destroy);
-                });
+            HudFlights.Collect(coin, m_coinCompleteFinishPos.Transform.Position, m_audioCollectCoin);
             yield return Wait.Seconds(SpreadSeconds);
         }
         MainModel.UpdateTotalCoin(value);
@@ -89,31 +72,16 @@ public sealed partial class IdleChestManager
 
     void FlyHeart(int hearts)
     {
-        var heart = m_itemHeart;
-        heart.Require<Rect>().At = Vector2.Zero;
-        heart.Transform.LocalScale = Vector2.Zero;
-        heart.Require<Image>().Color = Color.White;
-        heart.Active = true;
-        heart
-            .Transform.ScaleTo(1, SpreadSeconds)
-            .OnComplete(() =>
-                heart
-                    .Transform.MoveTo(m_avatar.Transform.Position, FlightSeconds)
-                    .Ease(Ease.InCubic)
-                    .OnComplete(() =>
-                    {
-                        heart.Transform.ScaleTo(0, FadeSeconds);
-                        heart
-                            .Require<Image>()
-                            .FadeTo(0, FadeSeconds)
-                            .OnComplete(() =>
-                            {
-                                heart.Active = false;
-                                MainModel.UpdateHeart(hearts);
-                                GameController.updateHeartEvent.Raise(MainModel.totalHeart, null);
-                                Complete();
-                            });
-                    })
-            );
+        m_itemHeart.Require<Rect>().At = Vector2.Zero;
+        HudFlights.FlyHeart(
+            m_itemHeart,
+            m_avatar.Transform.Position,
+            () =>
+            {
+                MainModel.UpdateHeart(hearts);
+                GameController.updateHeartEvent.Raise(MainModel.totalHeart, null);
+                Complete();
+            }
+        );
     }
 }
