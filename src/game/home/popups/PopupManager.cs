@@ -63,6 +63,9 @@ public sealed class PopupManager : Component
         Listen(MainController.closePopupEvent, ClosePopup);
         Listen(MainController.worldChangeEvent, OnWorldChange);
         m_mask.Object.Active = false;
+
+        // A light mask with no picture yet would be a white screen.
+        OnWorldChange(true);
     }
 
     protected override void OnDestroy()

@@ -65,6 +65,7 @@ public sealed class PopupManagerTests : PopupTest
     {
         Open(PopupType.BoostItems);
         Assert.Equal(Color.White, Mask.Require<Image>().Color);
+        Assert.Same(ConfigLoader.instance.currentWorld.background, Mask.Require<Image>().Sprite);
 
         // There is no such popup to show yet, so it opens and is gone at once without taking the mask.
         MainController.OpenPopup(PopupType.WatchAds, true);
