@@ -132,6 +132,13 @@ public sealed partial class GamePlayHud : Component
         m_avatar.TakeNativeSize();
     }
 
+    /// <summary>The pause button's key, which it shows.</summary>
+    protected override void OnFrame()
+    {
+        if (m_buttonPause.Active && Keyboard.WasPressed(Key.Escape))
+            ShowPanelPauseOnclick();
+    }
+
     public void ShowPanelPauseOnclick()
     {
         SoundManager.PlaySound(GameConstant.AUDIO_CLICK);

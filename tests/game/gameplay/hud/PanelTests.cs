@@ -44,6 +44,26 @@ public sealed class PanelTests : PopupTest
     }
 
     [Fact]
+    public void Escape_pauses_a_level_and_plays_on_again_where_the_pause_button_shows()
+    {
+        var hud = Catalogue.Get<Template>("ui/hud/hud")!.Spawn();
+        hud.Find("pause")!.Active = true;
+        Stage.Input.SetKey(Key.Escape, held: true);
+        RunFrames();
+        Stage.Input.SetKey(Key.Escape, held: false);
+        RunUntil(() => Shown(PopupType.Pause) is not null, 1);
+        Assert.Equal(0, Time.Scale);
+
+        RunSeconds(0.3f);
+        Stage.Input.SetKey(Key.Escape, held: true);
+        RunFrames();
+        Stage.Input.SetKey(Key.Escape, held: false);
+        RunSeconds(0.4f);
+        Assert.Null(Shown(PopupType.Pause));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void Home_leaves_with_no_result_and_a_skip_waits_for_its_video()
     {
         var pause = Open(PopupType.Pause);

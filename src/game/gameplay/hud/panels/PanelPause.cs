@@ -36,6 +36,13 @@ public sealed class PanelPause : Component
         MainModel.paused = false;
     }
 
+    /// <summary>The key that paused plays on.</summary>
+    protected override void OnFrame()
+    {
+        if (Keyboard.WasPressed(Key.Escape))
+            CloseOnclick();
+    }
+
     /// <summary>Replays, boss fights and tower floors cannot be skipped.</summary>
     static bool IsSavedProgress() =>
         MainModel.gameInfo is { playMode: PlayMode.Normal } run
