@@ -60,9 +60,6 @@ public sealed partial class GamePlayHud : Component
     [Authored]
     SceneObject m_buttonPause = null!;
 
-    [Authored]
-    SceneObject m_buttonIdleChest = null!;
-
     int m_maxPoint;
     int m_currentCoinDisplay;
     Tween? m_coinCount;
@@ -92,11 +89,6 @@ public sealed partial class GamePlayHud : Component
         Listen(GameController.updateBossHpEvent, OnUpdateBossHealth);
         Listen(STGameController.updatePlayerHpEvent, OnUpdateStickHP);
 
-        // The idle chest waits for the pause button's level; it has no level of its own.
-        var pauseShows = ConfigLoader.instance.fakeMapLevel >= RemoteConfig.levelShowButtonPause;
-        m_buttonPause.Active = pauseShows;
-        m_buttonIdleChest.Active = pauseShows && RemoteConfig.showIdleChestIngame;
-        m_pointObject.Active = MainModel.gameInfo?.playMode is null or PlayMode.Normal;
         UpdateDefaultStarSprites();
         m_levelCoinText.Text = "0";
         m_textHeart.Text = SavedText.Of(MainModel.totalHeart);

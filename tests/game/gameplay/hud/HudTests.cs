@@ -123,15 +123,6 @@ public sealed class HudTests : PopupTest
     }
 
     [Fact]
-    public void Below_the_pause_buttons_level_neither_it_nor_the_idle_chest_shows()
-    {
-        Assert.True(ConfigLoader.instance.fakeMapLevel < RemoteConfig.levelShowButtonPause);
-        Assert.False(Part("pause").Active);
-        Assert.False(Part("idle-chest").Active);
-        Assert.True(Part("stars").Active);
-    }
-
-    [Fact]
     public void The_revival_heart_reaches_the_checkpoint_after_2_3_seconds_and_only_then_does_the_hero_revive()
     {
         List<Vector2?> revived = [];
