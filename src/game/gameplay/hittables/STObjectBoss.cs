@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// The frame of every boss fight: it hears the run's moments, sizes the circle that makes the boss appear, and when the
 /// last boss of the level has died, bursts its coins and raises three stars and its trigger.
 /// </summary>
-public partial class STObjectBoss : STObjectInteractive
+public class STObjectBoss : STObjectInteractive
 {
     const int Stars = 3;
     const float StarSeconds = 0.25f;

@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// The base of every monster: hit points that grow with the level reached, pausing for waves and bosses, attacking,
 /// and at death a report, its loot and, when the hero struck the blow, a shake.
 /// </summary>
-public partial class STObjectMonster : STObjectInteractive
+public class STObjectMonster : STObjectInteractive
 {
     const float LootLift = 13;
 
