@@ -1,7 +1,6 @@
 namespace Quib.Game;
 
 /// <summary>A conversation as a graph of lines; the first line is where it begins.</summary>
-[AssetFile("dialogue")]
 public sealed class Dialogue : Asset
 {
     [Authored]

@@ -1,7 +1,6 @@
 namespace Quib.Game;
 
 /// <summary>A task of named objectives. Its name, with spaces for underscores, is its title.</summary>
-[AssetFile("quest")]
 public sealed class Quest : Asset
 {
     /// <summary>Where quests are kept, so that they can be found by name.</summary>
