@@ -12,6 +12,25 @@ public sealed class CutSceneControllerTests : LevelObjectTest
         SystemVariable.analyticsReady = true;
     }
 
+    protected override (string File, string Yaml)[] Added =>
+        [
+            ("fading-camera.template", "CameraBlendController: { blendTime: 2.5, hasToBeDisable: true }"),
+            ("steady-camera.template", "CameraBlendController: {}"),
+        ];
+
+    [Fact]
+    public void A_cutscene_camera_sets_its_blend_when_shown_and_hides_at_the_end_only_when_asked_to()
+    {
+        var blends = Ear.Make().Hear(GameController.updateBlendTimeEvent);
+        var fading = Spawn("fading-camera");
+        var steady = Spawn("steady-camera");
+        RunFrames();
+        CutSceneController.BeginFinish();
+
+        Assert.Equal(["2.5", "1"], blends);
+        Assert.Equal((false, true), (fading.Active, steady.Active));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(3, false)]
