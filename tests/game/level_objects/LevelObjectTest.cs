@@ -8,7 +8,9 @@ public abstract class LevelObjectTest : GameContentTest
     protected LevelObjectTest()
     {
         Physics.Mode = PhysicsMode.PerFrame;
-        new SceneObject("config").Add<ConfigLoader>().config = Catalogue.Get<GameConfigObject>("config/game")!;
+        var loader = new SceneObject("config").Add<ConfigLoader>();
+        loader.config = Catalogue.Get<GameConfigObject>("config/game")!;
+        loader.buttonStyleConfig = Catalogue.Get<CutsceneButtonStyleConfig>("config/cutscene-buttons")!;
         MainModel.InitGameInfo(1, 0, PlayMode.Normal);
         Catalogue.Get<Template>("audio/sound-manager")!.Spawn();
         // Past the health's grace after the run's start, so that the first change counts.
