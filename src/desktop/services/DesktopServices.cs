@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quib.Game;
 
 namespace Quib.Desktop;
@@ -17,5 +18,6 @@ static class DesktopServices
         Services.Ads = new LocalVideo(settings.Video);
         Services.Store = new LocalStore(settings, log);
         Services.Network = new LocalNetwork(settings.Offline);
+        Services.Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
     }
 }

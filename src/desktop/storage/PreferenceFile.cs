@@ -23,8 +23,23 @@ sealed class PreferenceFile(string folder, ILogSink log)
     }
 
     /// <summary>Logs a failure, which leaves the last generation as it was.</summary>
-    public bool TryWrite(IReadOnlyDictionary<string, object> values) =>
-        Attempt($"The preferences cannot be saved to {m_path}", () => Write(values));
+    public bool TryWrite(IReadOnlyDictionary<string, object> values)
+    {
+        if (Attempt($"The preferences cannot be saved to {m_path}", () => Write(values)))
+            return true;
+
+        // Half a draft would only hold on to room that a full disk lacks.
+        try
+        {
+            File.Delete(Draft);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Whatever stands in the draft's way was told of as the save failed.
+        }
+
+        return false;
+    }
 
     void Write(IReadOnlyDictionary<string, object> values)
     {

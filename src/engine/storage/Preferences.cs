@@ -8,10 +8,10 @@ public static class Preferences
 
     static PreferenceTable Table => Stage.Current.Preferences;
 
-    public static int GetInt(string key, int fallback = 0) => Table.Values.GetValueOrDefault(key) as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Table.Read(key, typeof(int)) as int? ?? fallback;
 
     public static string GetText(string key, string fallback = "") =>
-        Table.Values.GetValueOrDefault(key) as string ?? fallback;
+        Table.Read(key, typeof(string)) as string ?? fallback;
 
     public static void Set(string key, int value) => Table.Values[key] = value;
 

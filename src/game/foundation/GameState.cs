@@ -21,10 +21,14 @@ public static class GameState
         SoundManager.Reset();
         CoroutineHelper.Reset();
         MainController.Reset();
+        SystemController.Reset();
         EncryptedBundleResource.Reset();
         WebRequestQueue.Reset();
         GameAssetManager.Reset();
         GameController.Reset();
         CutSceneController.Reset();
+        GameController.ResetHeroMotion();
+        InputController.Reset();
+        STGameController.Reset();
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quib.Desktop;
 using Quib.Game;
 
@@ -61,6 +62,25 @@ public sealed class LocalServicesTests : StageTest
         Assert.True(Services.IsReachable);
         Assert.Contains("""{"service":"analytics","name":"LOADING_FINISH","parameters":{}}""", Journal);
         Assert.Contains("""{"service":"attribution","name":"LOADING_FINISH","parameters":{}}""", Journal);
+    }
+
+    [Theory]
+    [InlineData("vi-VN", "1.234.567")]
+    [InlineData("de-DE", "1,234,567")]
+    public void Coin_amounts_follow_the_systems_language(string culture, string coins)
+    {
+        var before = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentUICulture = new(culture);
+        try
+        {
+            Install();
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = before;
+        }
+
+        Assert.Equal(coins, GameUtils.CoinToString(1_234_567));
     }
 
     [Fact]

@@ -116,6 +116,17 @@ public sealed class PlayerFilesTests : StageTest
     }
 
     [Fact]
+    public void A_save_that_fails_halfway_leaves_no_draft_behind()
+    {
+        Directory.CreateDirectory(Prefs);
+
+        Play(() => Preferences.Save("coins", 1));
+
+        Assert.False(File.Exists(Prefs + ".tmp"));
+        Logged.ExpectError("cannot be saved");
+    }
+
+    [Fact]
     public void A_second_copy_says_so_in_one_line_and_exits_with_1()
     {
         using var first = new FolderLock(m_folder);

@@ -3,14 +3,26 @@ namespace Quib.Game;
 /// <summary>The hub through which the outside services are started.</summary>
 public static class SystemController
 {
-    public static readonly Signal initBundleEvent = new();
-    public static readonly Signal initAnalyticsEvent = new();
-    public static readonly Signal initAttributionEvent = new();
-    public static readonly Signal initAdsEvent = new();
-    public static readonly Signal configLoadedEvt = new();
-    public static readonly Signal initInappUpdateEvent = new();
-    public static readonly Signal doUpdateEvt = new();
-    public static readonly Signal initSocialSdkEvent = new();
+    public static Signal initBundleEvent { get; private set; } = new();
+    public static Signal initAnalyticsEvent { get; private set; } = new();
+    public static Signal initAttributionEvent { get; private set; } = new();
+    public static Signal initAdsEvent { get; private set; } = new();
+    public static Signal configLoadedEvt { get; private set; } = new();
+    public static Signal initInappUpdateEvent { get; private set; } = new();
+    public static Signal doUpdateEvt { get; private set; } = new();
+    public static Signal initSocialSdkEvent { get; private set; } = new();
+
+    internal static void Reset() =>
+        (
+            initBundleEvent,
+            initAnalyticsEvent,
+            initAttributionEvent,
+            initAdsEvent,
+            configLoadedEvt,
+            initInappUpdateEvent,
+            doUpdateEvt,
+            initSocialSdkEvent
+        ) = (new(), new(), new(), new(), new(), new(), new(), new());
 
     public static void InitBundle() => initBundleEvent.Raise();
 

@@ -28,10 +28,10 @@ public sealed class MaskVController : Component
     float m_resumeMusicDuration = 1.5f;
 
     [Authored]
-    string m_audioIn = "";
+    AudioClip m_audioIn = null!;
 
     [Authored]
-    string m_audioOut = "";
+    AudioClip m_audioOut = null!;
 
     SceneObject? m_currentSound;
     Tween? m_adjustMusicVolumeTween;
@@ -47,7 +47,7 @@ public sealed class MaskVController : Component
         FadeMusic(0, MusicFadeSeconds);
 
         m_currentSound?.Destroy();
-        m_currentSound = SoundManager.PlaySound(key == Close ? m_audioOut : m_audioIn);
+        m_currentSound = SoundManager.PlaySound(key == Close ? m_audioOut : m_audioIn, false, false, false);
     }
 
     public void MaskCloseComplete()

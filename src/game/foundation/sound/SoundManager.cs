@@ -120,7 +120,7 @@ public sealed partial class SoundManager : Component
 
     protected override void OnCreate()
     {
-        Object.Persistent = true;
+        Object.KeepAcrossScenes();
         s_api ??= this;
         LoadSwitches();
         m_durationConfig["collect-coin"] = 0.1f;

@@ -20,7 +20,7 @@ public sealed class UpgradeConfig : Asset
     public float GetUpgradeValueAtLevel(string statsName, int statsLevel, float inBaseValue)
     {
         var stats = Named(statsName);
-        var baseLevel = stats.baseValue == 0 ? 1 : 0;
+        var baseLevel = Maths.Approximately(stats.baseValue, 0) ? 1 : 0;
         return (statsLevel - baseLevel) * inBaseValue * stats.statsUpgrade.increaseRate + inBaseValue;
     }
 

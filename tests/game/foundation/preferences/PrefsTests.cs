@@ -42,6 +42,19 @@ public sealed class PrefsTests : FoundationTest
     }
 
     [Fact]
+    public void A_value_of_the_other_kind_reads_as_its_default_and_is_logged_once()
+    {
+        Preferences.Set("user-coin", "1200");
+        Preferences.Set("current-skin", 7);
+        Preferences.Set("idle-chest-index", "2");
+        MainController.LoadConfig();
+
+        Assert.Equal((0, "1"), (MainModel.totalCoin, MainModel.currentSkin));
+        Assert.Equal((4, 4), (Preferences.GetInt("idle-chest-index", 4), Preferences.GetInt("idle-chest-index", 4)));
+        Assert.Equal(3, Logged.Lines.Count(line => line.Contains("its default is used")));
+    }
+
+    [Fact]
     public void Offers_and_cutscenes_keep_their_counts_saving_only_where_they_must()
     {
         Assert.Equal([-1], PrefsController.GetSoldOutHeartList());

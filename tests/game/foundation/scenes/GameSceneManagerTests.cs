@@ -60,6 +60,33 @@ public sealed class GameSceneManagerTests : GameContentTest
         Assert.Single(Scene.FindAll<GamePlayScene>());
     }
 
+    [Theory]
+    [InlineData(PlayMode.Normal, "INGAME_ACTION {ingame_action=2_0}")]
+    [InlineData(PlayMode.Boss, null)]
+    public void Each_change_silences_the_music_and_a_normal_run_reports_its_level_once_the_curtain_is_open(
+        PlayMode mode,
+        string? report
+    )
+    {
+        var sent = new FakeTracking();
+        (Services.Analytics, SystemVariable.analyticsReady) = (sent, true);
+        StartInto(home: false);
+        var music = SoundManager.PlaySound("click", loop: true, music: true)!;
+        ConfigLoader.instance.config.bossLevels.Add(new() { levelPath = "glade" });
+
+        // The running level number counts the levels of the worlds gone through: here one each.
+        MainModel.InitGameInfo(level: 0, world: mode == PlayMode.Normal ? 2 : 0, mode);
+        sent.Lines.Clear();
+
+        MainController.OpenScene(SceneType.Game);
+        Assert.True(music.IsDoomed);
+        RunUntil(() => m_ready.Count == 2);
+        Assert.Empty(sent.Lines);
+
+        RunFrames(2);
+        Assert.Equal(report is null ? [] : [report], sent.Of("analytics"));
+    }
+
     [Fact]
     public void A_level_view_that_cannot_be_loaded_gives_way_to_the_home_screen_with_a_notice()
     {

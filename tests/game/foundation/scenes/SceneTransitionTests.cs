@@ -171,18 +171,30 @@ public sealed class SceneTransitionTests : GameContentTest
     [Fact]
     public void The_v_mask_plays_even_when_the_curtain_stands_as_asked_and_never_shows_the_overlay()
     {
+        Catalogue.Get<Template>("audio/sound-manager")!.Spawn();
         Spawn(vMask: true);
         var closed = Transition(isOpen: false);
         Assert.Equal(0, closed());
+        Assert.Equal(["curtain-out"], Heard());
         RunSeconds(0.7f);
         Assert.Equal(1, closed());
 
         var opened = Transition(isOpen: true);
+        Assert.Equal(["curtain-in"], Heard());
         RunSeconds(0.8f);
         Assert.Equal(1, opened());
         Assert.Equal([0, 0], Bars);
         RunSeconds(2);
         Assert.Empty(m_heard);
+
+        // Each sweep has its sound, and the one before it is cut short.
+        static string[] Heard() =>
+            [
+                .. Scene
+                    .FindAll<AudioSource>()
+                    .Where(source => !source.Object.IsDoomed)
+                    .Select(source => source.Clip?.Name ?? ""),
+            ];
     }
 
     sealed class Roughly(float tolerance) : IEqualityComparer<float>

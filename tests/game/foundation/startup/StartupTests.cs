@@ -28,7 +28,7 @@ public sealed class StartupTests : GameContentTest
         ear.Listen(GameAssetManager.completeEvent, () => Record("complete"));
         ear.Listen(MainController.readySceneEvent, type => Record($"ready {type}"));
         ear.Listen(SystemController.initInappUpdateEvent, () => Record("update check"));
-        ear.Listen(GameController.levelReadyEvent, () => Record("level ready"));
+        ear.Listen(GameController.levelLoadedEvent, () => Record("level ready"));
     }
 
     [Fact]
@@ -61,6 +61,21 @@ public sealed class StartupTests : GameContentTest
         Assert.Equal(PlayMode.Normal, MainModel.gameInfo.playMode);
         Assert.True(GameAssetManager.api.Object.Exists);
         Assert.True(MainModel.readyToCheckInternet);
+    }
+
+    [Fact]
+    public void A_load_that_is_done_before_the_services_have_started_still_waits_for_them()
+    {
+        ListenToStartup();
+        StartGame();
+        var bar = Scene.Find<LoadingScene>()!.Object.Find("interface/busy/bar/fill")!.Require<Image>();
+        GameAssetManager.completeEvent.Raise();
+        Frames(5);
+        Assert.Equal(["1:complete", "2:bundle", "3:analytics", "4:attribution", "5:ads"], m_heard);
+        Assert.True(bar.Amount < 0.1f);
+
+        Frames(3);
+        Assert.True(bar.Amount > 0.3f);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class UpgradeModelTests : FoundationTest
           - { statsName: Health Point, baseValue: 200, statsUpgrade: { baseCost: 100, increaseCost: 50, increaseRate: 0.1 } }
           - { statsName: Damage, baseValue: 100, statsUpgrade: { baseCost: 100, increaseCost: 50, increaseRate: 0.1 } }
           - { statsName: Damage Resist, statsUpgrade: { baseCost: 200, increaseCost: 100, increaseRate: 0.5 } }
+          - { statsName: Speed, baseValue: 1e-44, statsUpgrade: { baseCost: 1, increaseCost: 1, increaseRate: 0.5 } }
         """;
 
     public UpgradeModelTests() => UseStats();
@@ -22,6 +23,7 @@ public sealed class UpgradeModelTests : FoundationTest
     [InlineData("Damage Resist", 1, 10, 10)]
     [InlineData("Damage Resist", 2, 10, 15)]
     [InlineData("Damage Resist", 3, 10, 20)]
+    [InlineData("Speed", 1, 10, 10)]
     public void A_stat_grows_from_level_0_or_from_its_unlocking_when_it_has_no_base(
         string stat,
         int level,
