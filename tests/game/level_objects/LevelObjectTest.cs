@@ -12,6 +12,7 @@ public abstract class LevelObjectTest : GameContentTest
         loader.config = Catalogue.Get<GameConfigObject>("config/game")!;
         loader.buttonStyleConfig = Catalogue.Get<CutsceneButtonStyleConfig>("config/cutscene-buttons")!;
         MainModel.InitGameInfo(1, 0, PlayMode.Normal);
+        STGameController.Init();
         Catalogue.Get<Template>("audio/sound-manager")!.Spawn();
         // Past the health's grace after the run's start, so that the first change counts.
         RunSeconds(0.6f);
@@ -31,13 +32,11 @@ public abstract class LevelObjectTest : GameContentTest
     protected static SceneObject Spawn(string key, float x = 0, float y = 0) =>
         Catalogue.Get<Template>(key)!.Spawn(position: new(x, y));
 
-    /// <summary>A hero's body far from everything, with his feet and his magnet as he has them.</summary>
+    /// <summary>The hero, far from everything, held where the test puts him.</summary>
     protected static SceneObject MakeHero(float x = -50, float y = 0)
     {
-        var hero = new SceneObject("hero") { Tag = "Player", Transform = { Position = new(x, y) } };
-        hero.Add<Body>(body => body.Kind = BodyKind.Kinematic);
-        hero.Add<BoxCollider>(box => (box.Size, box.Offset, box.IsTrigger) = (new(0.9f, 1.4f), new(0, 1.1f), true));
-        hero.Add<BoxCollider>(box => (box.Size, box.Offset, box.IsTrigger) = (new(0.8f, 0.4f), new(0, 0.2f), true));
+        var hero = Spawn("hero/hero", x, y);
+        hero.Require<Body>().Kind = BodyKind.Kinematic;
         return hero;
     }
 

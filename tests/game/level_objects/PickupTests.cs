@@ -92,4 +92,43 @@ public sealed class PickupTests : LevelObjectTest
         RunUntil(() => !orb.Object.Exists, withinSeconds: 1);
         Assert.Equal(2, Run.health);
     }
+
+    [Fact]
+    public void A_potion_heals_up_to_the_maximum_and_no_further()
+    {
+        STGameController.UpdatePlayerHp(-30);
+        var hurt = STGameModel.hp;
+        Spawn("objects/potions/potion-mini", 10, 0.2f);
+        Spawn("objects/potions/potion-large", 20, 0.2f);
+        RunFrames(2);
+        WalkTo(m_hero, 10);
+        Assert.Equal(hurt + 20, STGameModel.hp);
+
+        WalkTo(m_hero, 20);
+        Assert.Equal(STGameModel.MaxHP, STGameModel.hp);
+        Assert.Empty(Scene.FindAll<STObjectHealPotion>());
+    }
+
+    [Fact]
+    public void The_dash_orb_answers_the_heros_body_and_not_his_feet_and_comes_back_after_its_time()
+    {
+        var dashes = 0;
+        Ear.Make().Listen(InputController.dashAction, () => dashes++);
+        var orb = Spawn("objects/dash-orb/dash-orb", 10, 0.2f);
+        RunFrames(2);
+        WalkTo(m_hero, 10, 0.3f);
+        Assert.Equal(0, dashes);
+
+        WalkTo(m_hero, 10, -0.6f);
+        Assert.Equal(1, dashes);
+        Assert.False(orb.Find("ui")!.Active);
+        WalkTo(m_hero, -50);
+        WalkTo(m_hero, 10, -0.6f);
+        Assert.Equal(1, dashes);
+
+        WalkTo(m_hero, -50);
+        RunSeconds(5);
+        WalkTo(m_hero, 10, -0.6f);
+        Assert.Equal(2, dashes);
+    }
 }

@@ -3,8 +3,6 @@ namespace Quib.Game;
 /// <summary>A coin of the level. The hero's magnet draws it in, and his body takes it.</summary>
 public sealed class ObjectCoin : Component
 {
-    const float LabelRise = 1.5f;
-
     /// <summary>Of the remaining way to the magnet, each frame.</summary>
     const float Pull = 0.2f;
 
@@ -44,22 +42,8 @@ public sealed class ObjectCoin : Component
 
     public void DoTrigger()
     {
-        SoundManager.PlaySound(m_audioCollect, false, false, false);
         m_stop = true;
-
-        var holder = m_effect.Parent!;
-        holder.SetParent(Object.Parent, keepWorldPose: false);
-        holder.Transform.Position = Transform.Position;
-        holder.Active = true;
-        m_effect.Active = true;
-        // The effect's holder goes with the effect's last clip.
-        if (m_effect.Get<Skeleton>() is { } effect)
-            effect.Listen(effect.Completed, _ => holder.Destroy());
-        else
-            holder.DestroyAfter(1);
-
-        FloatingLabel.Release(m_text, "+5", Object.Parent, Transform.Position.Y + LabelRise);
-        GameController.UpdateCoin(1);
+        CoinPickup.Take(this, m_effect, m_text, m_audioCollect);
         GameController.ObjectDestroyed(Object);
         Object.Destroy();
     }
