@@ -95,4 +95,21 @@ public sealed class QuestTests : LevelObjectTest
         RunFrames(2);
         Assert.Equal(["red"], m_list.GetQuestStatus(m_eggs)!.completedObjectives);
     }
+
+    [Fact]
+    public void The_hud_shows_a_row_a_quest_with_its_title_and_its_count()
+    {
+        var view = Spawn("ui/quests/quest-list").Require<QuestListUI>();
+        view.Init(m_list);
+        m_list.AddQuest(m_eggs);
+        m_list.CompleteObjective(m_eggs, "red");
+        m_list.CompleteObjective(m_eggs, "blue");
+        m_list.AddQuest(Quest.GetByName("Idle")!);
+        RunFrames();
+
+        var rows = view
+            .Object.Children.Where(row => !row.IsDoomed)
+            .Select(row => row.Find("title")!.Require<Label>().Text);
+        Assert.Equal(["Find the eggs  2/3", "Idle  0/1"], rows);
+    }
 }
