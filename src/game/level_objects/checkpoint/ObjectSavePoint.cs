@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// A post that stores where the hero comes back after a death. The one touched last also puts its listed objects back
 /// as they stood when the level began, so that a puzzle can be tried again.
 /// </summary>
-public sealed partial class ObjectSavePoint : Component
+public sealed partial class ObjectSavePoint : Component, ICheckable
 {
     const float AudibleDistance = 5;
 
@@ -47,6 +47,12 @@ public sealed partial class ObjectSavePoint : Component
     }
 
     protected override void OnStart() => Run(SetUp());
+
+    public void Check(CheckReport report)
+    {
+        foreach (var clip in (string[])["idle", "on", "on_loop"])
+            m_skeleton?.Data.RequireClip(report, clip);
+    }
 
     IEnumerable<Wait> SetUp()
     {

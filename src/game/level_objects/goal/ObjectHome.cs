@@ -1,7 +1,7 @@
 namespace Quib.Game;
 
 /// <summary>The house at a level's end: its door opens as the hero comes near, and walking in finishes the level.</summary>
-public sealed class ObjectHome : Component
+public sealed class ObjectHome : Component, ICheckable
 {
     const float AudibleDistance = 10;
 
@@ -27,6 +27,12 @@ public sealed class ObjectHome : Component
     TrackEntry? m_opening;
 
     protected override void OnCreate() => Listen(m_skeleton.Completed, OnOpenComplete);
+
+    public void Check(CheckReport report)
+    {
+        foreach (var clip in (string[])["open", "open2", "close"])
+            m_skeleton.Data.RequireClip(report, clip);
+    }
 
     public void EnterArea()
     {
