@@ -28,6 +28,7 @@ public static class GameState
         GameController.Reset();
         CutSceneController.Reset();
         GameController.ResetHeroMotion();
+        GameController.ResetHeroView();
         InputController.Reset();
         STGameController.Reset();
     }

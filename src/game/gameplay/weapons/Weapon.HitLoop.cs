@@ -1,0 +1,77 @@
+namespace Quib.Game;
+
+// One swing of a melee weapon, for as long as its window stays open.
+public abstract partial class Weapon
+{
+    /// <summary>
+    /// Strikes each hittable in the area once, reports the first strike and the first wall to the hero, and holds the
+    /// game still for a moment after a critical hit on a monster.
+    /// </summary>
+    protected IEnumerable<Wait> IHitLoop(DamageDealerInfo record, Collider area, SceneObject hero)
+    {
+        var struck = new List<Collider>();
+        var found = new List<Collider>();
+        var start = Time.Real;
+        var (beatReported, wallReported, monsterStruck, frozen) = (false, false, false, false);
+        try
+        {
+            while (canHit)
+            {
+                foreach (var collider in area.OverlapAll(enemyContactFilter, found))
+                {
+                    if (struck.Contains(collider) || !WeaponTarget.IsHittable(collider.Object))
+                        continue;
+
+                    struck.Add(collider);
+                    monsterStruck |= WeaponTarget.IsMonster(collider.Object);
+                    collider.Object.Send(EVENT_HIT, record);
+                }
+
+                if (!wallReported && wallAttackArea.OverlapAll(wallContactFilter, found).Exists(IsWall))
+                {
+                    wallReported = true;
+                    hero.Send(EVENT_BEAT_WALL);
+                    hero.Send(EVENT_WALL_KNOCKBACK);
+                }
+
+                yield return Wait.EndOfFrame;
+
+                if (!beatReported && struck.Count > 0)
+                {
+                    beatReported = true;
+                    ReportBeat(record, hero);
+                }
+
+                if (record.critical && monsterStruck)
+                {
+                    var freezing = Time.Real - start < criticalTimeFreeze;
+                    if (freezing != frozen)
+                        GameSpeed.Set(freezing ? 0 : 1);
+                    frozen = freezing;
+                }
+            }
+        }
+        finally
+        {
+            // Whatever cut the swing short, the game must not stay frozen.
+            if (frozen)
+                GameSpeed.Restore();
+        }
+    }
+
+    static bool IsWall(Collider collider) => collider.Object.Tag is "ground" or "wall";
+
+    static void ReportBeat(DamageDealerInfo record, SceneObject hero)
+    {
+        if (record.critical)
+        {
+            hero.Send(EVENT_BEAT_CRITICAL);
+            GameController.ShakeCamera();
+        }
+        else
+        {
+            hero.Send(EVENT_BEAT_NORMAL);
+            GameController.ShakeCameraWeak();
+        }
+    }
+}
