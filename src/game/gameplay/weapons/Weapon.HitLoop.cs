@@ -7,7 +7,7 @@ public abstract partial class Weapon
     /// Strikes each hittable in the area once, reports the first strike and the first wall to the hero, and holds the
     /// game still for a moment after a critical hit on a monster.
     /// </summary>
-    protected IEnumerable<Wait> IHitLoop(DamageDealerInfo record, Collider area, SceneObject hero)
+    protected IEnumerable<Wait> IHitLoop(DamageDealerInfo record, Collider? area, SceneObject hero)
     {
         var struck = new List<Collider>();
         var found = new List<Collider>();
@@ -17,7 +17,7 @@ public abstract partial class Weapon
         {
             while (canHit)
             {
-                foreach (var collider in area.OverlapAll(enemyContactFilter, found))
+                foreach (var collider in area?.OverlapAll(enemyContactFilter, found) ?? [])
                 {
                     if (struck.Contains(collider) || !WeaponTarget.IsHittable(collider.Object))
                         continue;
@@ -27,7 +27,7 @@ public abstract partial class Weapon
                     collider.Object.Send(EVENT_HIT, record);
                 }
 
-                if (!wallReported && wallAttackArea.OverlapAll(wallContactFilter, found).Exists(IsWall))
+                if (!wallReported && wallAttackArea?.OverlapAll(wallContactFilter, found).Exists(IsWall) == true)
                 {
                     wallReported = true;
                     hero.Send(EVENT_BEAT_WALL);
@@ -57,6 +57,16 @@ public abstract partial class Weapon
             if (frozen)
                 GameSpeed.Restore();
         }
+    }
+
+    /// <summary>What a combo step strikes: its own area, or else the weapon's.</summary>
+    protected Collider? StepArea(int step) => weaponCombos[step].attackArea ?? enemyAttackArea;
+
+    /// <summary>A combo step sounds with the swing clip of its own place in the list.</summary>
+    protected void PlayStepClip(int step)
+    {
+        if (step < m_clipFight.Length)
+            PlayOnce(m_clipFight[step]);
     }
 
     static bool IsWall(Collider collider) => collider.Object.Tag is "ground" or "wall";

@@ -42,12 +42,13 @@ public abstract partial class Weapon : Component
     [Authored]
     protected AudioClip[] m_clipFight = [];
 
+    /// <summary>What a swing strikes; none on a weapon that only shoots.</summary>
     [Authored]
-    public Collider enemyAttackArea = null!;
+    public Collider? enemyAttackArea;
 
     /// <summary>Feels for a wall that the swing strikes.</summary>
     [Authored]
-    public Collider wallAttackArea = null!;
+    public Collider? wallAttackArea;
 
     [Authored]
     public ContactFilter enemyContactFilter;
@@ -172,7 +173,7 @@ public abstract partial class Weapon : Component
     {
         canHit = true;
         if (m_clipFight is [_, ..])
-            SoundManager.PlaySound(Dice.Gameplay.Pick(m_clipFight), loop: false, music: false, unpause: false);
+            PlayOnce(Dice.Gameplay.Pick(m_clipFight));
     }
 
     /// <summary>Goes to the next step, round again after the last, and starts its attack.</summary>
@@ -189,8 +190,7 @@ public abstract partial class Weapon : Component
             return;
 
         strainFullEvent.Raise();
-        if (m_strainClip is not null)
-            SoundManager.PlaySound(m_strainClip, loop: false, music: false, unpause: false);
+        PlayOnce(m_strainClip);
     }
 
     /// <summary>Back to the first charge stage.</summary>
