@@ -126,7 +126,7 @@ public sealed partial class STPlayerView : Component
 
     protected override void OnStart()
     {
-        m_skeleton.SetMixSkin(MainModel.CurrentSkin, MainModel.CurrentWeapon);
+        m_skeleton.SetMixSkin(MainModel.CurrentSkin, DrawnAs(MainModel.CurrentWeapon));
         Listen(m_skeleton.Event, OnSkeletonEvent);
         Listen(m_skeleton.Completed, OnSkeletonComplete);
     }
@@ -142,7 +142,7 @@ public sealed partial class STPlayerView : Component
     void OnChangeSkin(string skin)
     {
         m_fxExplosion?.Spawn(m_stats.parent, Transform.Position);
-        m_skeleton.SetMixSkin(skin, MainModel.CurrentWeapon);
+        m_skeleton.SetMixSkin(skin, DrawnAs(MainModel.CurrentWeapon));
     }
 
     void OnActiveMagnet() => _ = m_magnet is null ? false : m_magnet.Active = true;
@@ -167,8 +167,7 @@ public sealed partial class STPlayerView : Component
         if (ConfigLoader.instance?.config?.GetWeaponBySkinName(skin) is not { weapon: { } template })
             return;
 
-        // The second sword is drawn as the first.
-        m_skeleton.SetMixSkin(MainModel.CurrentSkin, skin == "w2" ? "w1" : skin);
+        m_skeleton.SetMixSkin(MainModel.CurrentSkin, DrawnAs(skin));
         var weapon = template.Spawn(Object);
         weapon.Transform.LocalPosition = Vector2.Zero;
         weapon.Transform.LocalRotation = 0;
@@ -177,6 +176,9 @@ public sealed partial class STPlayerView : Component
         Listen(weapon.fightEvent, OnFight);
         Listen(weapon.strainFullEvent, OnStrainFull);
     }
+
+    /// <summary>The wind sword is drawn as the first sword: its wind is what sets it apart.</summary>
+    static string DrawnAs(string weaponSkin) => weaponSkin == "w2" ? "w1" : weaponSkin;
 
     /// <summary>Plays a clip of the hero's own, if it has one.</summary>
     static void Play(AudioClip? clip, bool loop = false, bool unpause = false) =>

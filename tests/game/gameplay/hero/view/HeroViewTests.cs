@@ -38,23 +38,23 @@ public sealed class HeroViewTests : HeroTest
     [Fact]
     public void A_cut_strikes_what_its_blade_passes_once_and_only_inside_its_window()
     {
-        var near = Target("near", new(1.2f, 1));
-        var behind = Target("behind", new(-1.2f, 1));
-        var far = Target("far", new(3, 1));
+        var near = Dummy.At("near", new(1.2f, 1));
+        var behind = Dummy.At("behind", new(-1.2f, 1));
+        var far = Dummy.At("far", new(3, 1));
 
         Tap(Key.S);
         // The blade is still drawn back over his shoulder.
         RunSeconds(0.1f);
-        Assert.Equal(0, near.Hits);
+        Assert.Equal(0, near.Count);
         RunUntil(() => Stats.weapon!.canHit, 1);
         RunUntil(() => !Stats.weapon!.canHit, 1);
-        Assert.Equal((1, 0, 0), (near.Hits, behind.Hits, far.Hits));
+        Assert.Equal((1, 0, 0), (near.Count, behind.Count, far.Count));
         Assert.Equal(near.Last!.critical ? 80 : 20, near.Last.damage);
 
         RunUntil(() => State == STPlayerState.Other);
         Tap(Key.S);
         RunUntil(() => State == STPlayerState.Other);
-        Assert.Equal(2, near.Hits);
+        Assert.Equal(2, near.Count);
     }
 
     [Theory]
@@ -82,21 +82,5 @@ public sealed class HeroViewTests : HeroTest
         Hero.Destroy();
         RunFrames();
         Assert.Equal(1, Time.Scale);
-    }
-
-    Dummy Target(string name, Vector2 center)
-    {
-        var target = new SceneObject(name) { Transform = { Position = center } };
-        target.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new(0.4f, 1), true));
-        return target.Add<Dummy>();
-    }
-
-    /// <summary>Anything that can be hit, and counts the hits.</summary>
-    sealed class Dummy : Component
-    {
-        public int Hits { get; private set; }
-        public DamageDealerInfo? Last { get; private set; }
-
-        public void OnHit(DamageDealerInfo info) => (Hits, Last) = (Hits + 1, info);
     }
 }
