@@ -83,4 +83,21 @@ public sealed class HeroViewTests : HeroTest
         RunFrames();
         Assert.Equal(1, Time.Scale);
     }
+
+    [Theory]
+    [InlineData(1, "jump")]
+    [InlineData(2, "jump_double")]
+    public void A_jump_leaves_its_dust_behind_for_as_long_as_the_dust_plays(int jumps, string clip)
+    {
+        for (var i = 0; i < jumps; i++)
+        {
+            Tap(Key.Space);
+            RunSeconds(0.2f);
+        }
+        var dust = Scene.FindAll<Skeleton>().Where(skeleton => skeleton.Data != Skeleton.Data).ToList();
+        Assert.Contains(dust, skeleton => skeleton.IsPlaying(clip) && skeleton.Object.Parent != Hero);
+
+        RunSeconds(1);
+        Assert.All(dust, skeleton => Assert.False(skeleton.Object.Exists));
+    }
 }
