@@ -158,7 +158,7 @@ public sealed class HubEars : Component
 
     protected override void OnCreate()
     {
-        Listen(GameController.levelReadyEvent, () => Heard.Add("ready"));
+        Listen(GameController.levelLoadedEvent, () => Heard.Add("ready"));
         Listen(MainController.openSceneEvent, type => Heard.Add($"{type}"));
     }
 }

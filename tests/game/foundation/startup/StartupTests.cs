@@ -28,7 +28,7 @@ public sealed class StartupTests : GameContentTest
         ear.Listen(GameAssetManager.completeEvent, () => Record("complete"));
         ear.Listen(MainController.readySceneEvent, type => Record($"ready {type}"));
         ear.Listen(SystemController.initInappUpdateEvent, () => Record("update check"));
-        ear.Listen(GameController.levelReadyEvent, () => Record("level ready"));
+        ear.Listen(GameController.levelLoadedEvent, () => Record("level ready"));
     }
 
     [Fact]

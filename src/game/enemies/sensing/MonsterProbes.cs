@@ -1,0 +1,85 @@
+namespace Quib.Game;
+
+/// <summary>
+/// The rays a walking monster feels its way with, and its facing. Lengths and the ledge's reach come from the box as it
+/// was at set-up, starts from where the box is now.
+/// </summary>
+public sealed class MonsterProbes
+{
+    const float Reach = 0.2f;
+    const float Foot = 0.1f;
+
+    readonly STObjectInteractive m_owner;
+    readonly BoxCollider m_collider;
+    readonly Vector2 m_extents;
+    readonly Vector2 m_baseScale;
+    readonly ContactFilter m_ground;
+    readonly ContactFilter m_wall;
+
+    public MonsterProbes(STObjectInteractive owner, LayerMask groundLayer, LayerMask wallLayer)
+    {
+        m_owner = owner;
+        m_collider = owner.Object.Require<BoxCollider>();
+        m_extents = m_collider.Bounds.Extents;
+        var scale = owner.Transform.LocalScale;
+        m_baseScale = new(MathF.Abs(scale.X), scale.Y);
+        direction = scale.X > 0 ? 1 : -1;
+        (m_ground, m_wall) = (groundLayer, wallLayer);
+    }
+
+    /// <summary>+1 facing right, -1 facing left.</summary>
+    public int direction { get; private set; }
+
+    public bool isGrounded { get; private set; }
+
+    public BoxCollider collider => m_collider;
+
+    /// <summary>Either foot of the box stands on something.</summary>
+    public bool ProbeGround()
+    {
+        var bounds = m_collider.Bounds;
+        var (centre, extents) = (bounds.Center, bounds.Extents);
+        var length = extents.Y + Foot;
+        isGrounded =
+            Physics.Raycast(centre - new Vector2(extents.X, 0), -Vector2.UnitY, length, m_ground) is not null
+            || Physics.Raycast(centre + new Vector2(extents.X, 0), -Vector2.UnitY, length, m_ground) is not null;
+        return isGrounded;
+    }
+
+    public bool ProbeWall()
+    {
+        var ahead = direction <= 0 ? -Vector2.UnitX : Vector2.UnitX;
+        return Physics.Raycast(m_collider.Bounds.Center, ahead, m_extents.X + Reach, m_wall) is not null;
+    }
+
+    /// <summary>The ground ends under the front edge.</summary>
+    public bool ProbeLedge()
+    {
+        var edge = m_collider.Bounds.Center + new Vector2(direction > 0 ? m_extents.X : -m_extents.X, 0);
+        return Physics.Raycast(edge, -Vector2.UnitY, m_extents.Y + Reach, m_ground) is null;
+    }
+
+    /// <summary>Mirrors the whole monster, but not its health bar, whose fill must always shrink the same way.</summary>
+    public void Face(int facing)
+    {
+        direction = facing;
+        m_owner.Transform.LocalScale = new(m_baseScale.X * facing, m_baseScale.Y);
+        KeepBarUnmirrored();
+    }
+
+    public void KeepBarUnmirrored()
+    {
+        if (m_owner.healthProgress?.Object.Parent is { } bar)
+            bar.Transform.LocalScale = new(direction, 1);
+    }
+
+    /// <summary>One step of walking: falls freely, turns at walls and ledges, and keeps its pace.</summary>
+    public void Walk(Body body, float speed)
+    {
+        if (!ProbeGround())
+            return;
+        if (ProbeWall() || ProbeLedge())
+            Face(-direction);
+        body.VelocityX = speed * direction;
+    }
+}

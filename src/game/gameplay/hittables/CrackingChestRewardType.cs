@@ -1,0 +1,9 @@
+namespace Quib.Game;
+
+public enum CrackingChestRewardType
+{
+    Coin,
+    Heart,
+    HealPotionMini,
+    HealPotionLarge,
+}
