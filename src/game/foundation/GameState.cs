@@ -28,7 +28,6 @@ public static class GameState
         GameController.Reset();
         CutSceneController.Reset();
         GameController.ResetHeroMotion();
-        GameController.ResetHeroView();
         InputController.Reset();
         STGameController.Reset();
     }

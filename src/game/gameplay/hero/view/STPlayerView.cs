@@ -126,7 +126,7 @@ public sealed partial class STPlayerView : Component
 
     protected override void OnStart()
     {
-        m_skeleton.SetMixSkin(MainModel.CurrentSkin, DrawnAs(MainModel.CurrentWeapon));
+        Dress(MainModel.CurrentSkin, MainModel.CurrentWeapon);
         Listen(m_skeleton.Event, OnSkeletonEvent);
         Listen(m_skeleton.Completed, OnSkeletonComplete);
     }
@@ -142,7 +142,7 @@ public sealed partial class STPlayerView : Component
     void OnChangeSkin(string skin)
     {
         m_fxExplosion?.Spawn(m_stats.parent, Transform.Position);
-        m_skeleton.SetMixSkin(skin, DrawnAs(MainModel.CurrentWeapon));
+        Dress(skin, MainModel.CurrentWeapon);
     }
 
     void OnActiveMagnet() => _ = m_magnet is null ? false : m_magnet.Active = true;
@@ -167,7 +167,7 @@ public sealed partial class STPlayerView : Component
         if (ConfigLoader.instance?.config?.GetWeaponBySkinName(skin) is not { weapon: { } template })
             return;
 
-        m_skeleton.SetMixSkin(MainModel.CurrentSkin, DrawnAs(skin));
+        Dress(MainModel.CurrentSkin, skin);
         var weapon = template.Spawn(Object);
         weapon.Transform.LocalPosition = Vector2.Zero;
         weapon.Transform.LocalRotation = 0;
@@ -177,8 +177,20 @@ public sealed partial class STPlayerView : Component
         Listen(weapon.strainFullEvent, OnStrainFull);
     }
 
-    /// <summary>The wind sword is drawn as the first sword: its wind is what sets it apart.</summary>
-    static string DrawnAs(string weaponSkin) => weaponSkin == "w2" ? "w1" : weaponSkin;
+    /// <summary>
+    /// The wind sword is drawn as the first sword: its wind is what sets it apart. Where no profile has been read, as
+    /// on the workbench, he wears the skin and weapon that a new player starts with.
+    /// </summary>
+    void Dress(string skin, string weaponSkin)
+    {
+        weaponSkin = weaponSkin switch
+        {
+            "" => GameConstant.DEFAULT_WEAPON,
+            "w2" => "w1",
+            _ => weaponSkin,
+        };
+        m_skeleton.SetMixSkin(skin is "" ? GameConstant.DEFAULT_SKIN : skin, weaponSkin);
+    }
 
     /// <summary>Plays a clip of the hero's own, if it has one.</summary>
     static void Play(AudioClip? clip, bool loop = false, bool unpause = false) =>
