@@ -13,6 +13,8 @@ public abstract partial class Weapon
         var found = new List<Collider>();
         var start = Time.Real;
         var (beatReported, wallReported, monsterStruck, frozen) = (false, false, false, false);
+        // The area is live only while it strikes, so that what senses the weapon senses a swing.
+        SetLive(area, true);
         try
         {
             while (canHit)
@@ -53,6 +55,7 @@ public abstract partial class Weapon
         }
         finally
         {
+            SetLive(area, false);
             // Whatever cut the swing short, the game must not stay frozen.
             if (frozen)
                 GameSpeed.Restore();
@@ -67,6 +70,12 @@ public abstract partial class Weapon
     {
         if (step < m_clipFight.Length)
             PlayOnce(m_clipFight[step]);
+    }
+
+    void SetLive(Collider? area, bool live)
+    {
+        area?.Enabled = live;
+        wallAttackArea?.Enabled = live;
     }
 
     static bool IsWall(Collider collider) => collider.Object.Tag is "ground" or "wall";

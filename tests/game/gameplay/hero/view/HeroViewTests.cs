@@ -51,10 +51,24 @@ public sealed class HeroViewTests : HeroTest
         Assert.Equal((1, 0, 0), (near.Count, behind.Count, far.Count));
         Assert.Equal(near.Last!.critical ? 80 : 20, near.Last.damage);
 
+        Assert.False(Stats.weapon!.enemyAttackArea!.Enabled);
+
         RunUntil(() => State == STPlayerState.Other);
         Tap(Key.S);
         RunUntil(() => State == STPlayerState.Other);
         Assert.Equal(2, near.Count);
+    }
+
+    [Fact]
+    public void A_second_dash_pickup_within_the_slow_motion_holds_it_for_a_full_half_second_more()
+    {
+        Hero.Send("OnDashContinue");
+        RunSeconds(0.3f);
+        Hero.Send("OnDashContinue");
+        RunSeconds(0.4f);
+        Assert.Equal(0.2f, Time.Scale);
+        RunSeconds(0.15f);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Theory]
