@@ -52,7 +52,7 @@ public sealed class Bow : Weapon
             DETECT_DISTANCE,
             m_monsterLayer
         );
-        if (hit is { } found && WeaponTarget.IsHittable(found.Collider.Object))
+        if (hit is { } found && WeaponTarget.IsLiving(found.Collider.Object))
         {
             var toTarget = found.Collider.Object.Transform.Position - from;
             if (MathF.Abs(Maths.ShortestTurn(direction.Angle, toTarget.Angle)) <= m_aimingAngle)

@@ -3,7 +3,7 @@ using Quib.Game;
 namespace Quib.Tests;
 
 /// <summary>Anything that can be hit: it keeps every hit it takes.</summary>
-sealed class Dummy : Component
+sealed class Dummy : STObjectInteractive
 {
     public List<DamageDealerInfo> Hits { get; } = [];
 
@@ -11,7 +11,8 @@ sealed class Dummy : Component
 
     public DamageDealerInfo? Last => Hits.LastOrDefault();
 
-    public void OnHit(DamageDealerInfo info) => Hits.Add(info);
+    // Keeps the hit and nothing more: a dummy never flinches or dies.
+    public override void OnHit(DamageDealerInfo info) => Hits.Add(info);
 
     /// <summary>A trigger of this size, its middle at <paramref name="center"/>.</summary>
     public static Dummy At(string name, Vector2 center, Vector2? size = null)
