@@ -1,0 +1,10 @@
+namespace Quib.Game;
+
+public sealed class QuestReward
+{
+    [Authored]
+    public int coin;
+
+    [Authored]
+    public int heart;
+}

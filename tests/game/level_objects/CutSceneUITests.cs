@@ -1,0 +1,56 @@
+using Quib.Game;
+
+namespace Quib.Tests;
+
+public sealed class CutSceneUITests : LevelObjectTest
+{
+    readonly SceneObject m_view;
+    readonly List<string> m_answers = [];
+
+    public CutSceneUITests()
+    {
+        m_view = Spawn("ui/cutscene/board");
+        Ear.Make().Listen(CutSceneController.boardResultEvent, ok => m_answers.Add(ok ? "ok" : "cancel"));
+        RunFrames();
+    }
+
+    SceneObject Part(string path) => m_view.Find($"board/panel/{path}")!;
+
+    bool Open => m_view.Find("board")!.Active;
+
+    [Fact]
+    public void A_countdown_hides_the_board_when_it_runs_out_and_cancels_a_second_later()
+    {
+        CutSceneController.ActiveBoard("Hurry!", "GO", "", false, 5, true);
+        RunFrames();
+        Assert.Equal((true, false, false), (Open, Part("buttons/cancel").Active, Part("buttons/ok/bg/video").Active));
+
+        RunSeconds(2.5f);
+        Assert.Equal(0.5f, Part("countdown/fill").Require<Image>().Amount, 0.05f);
+        RunSeconds(2.6f);
+        Assert.False(Open);
+        Assert.Empty(m_answers);
+
+        RunSeconds(1);
+        Assert.Equal(["cancel"], m_answers);
+    }
+
+    [Fact]
+    public void A_tap_answers_once_and_stops_the_countdown()
+    {
+        CutSceneController.ActiveBoard("", "OK", "CANCEL", false, 3, true);
+        RunFrames();
+        Assert.False(Part("message").Active);
+
+        Stage.Click(Part("buttons/ok"));
+        RunSeconds(5);
+        Assert.Equal(["ok"], m_answers);
+        Assert.False(Open);
+
+        CutSceneController.ActiveBoard("Again?", "OK", "NO", false, -1, true);
+        RunFrames();
+        Stage.Click(Part("buttons/cancel"));
+        Assert.Equal(["ok", "cancel"], m_answers);
+        Assert.False(Part("countdown").Active);
+    }
+}
