@@ -12,6 +12,9 @@ public sealed record Flight(
     string Trouble = ""
 )
 {
+    /// <summary>Why a level that no route could win was lost, though its route was followed to the end.</summary>
+    public const string NoGoal = "the route is done, and the level has no goal";
+
     /// <summary>Won with every star.</summary>
     public bool IsClean => Won && Stars == MaxStars;
 

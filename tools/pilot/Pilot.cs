@@ -45,15 +45,21 @@ public sealed class Pilot(Stage stage)
         }
 
         var (info, result) = (MainModel.gameInfo, MainModel.levelResult);
+        var hasGoal = Scene.FindAll<ObjectHome>().Count > 0;
         var trouble = FollowRoute(route, result);
         if (trouble.Length == 0 && !result.isComplete)
-            trouble = Await(() => result.isComplete, EndPatience) ? "" : $"the run did not end after the route, at {Where()}";
+            trouble =
+                Await(() => result.isComplete, EndPatience) ? ""
+                : Hero() is { IsFinishing: true } ? "the goal was reached, and the run did not end"
+                : hasGoal ? $"the run did not end after the route, at {Where()}"
+                : Flight.NoGoal;
         return new(
             level,
             result.isComplete,
             result.point,
             result.maxPoint,
-            info.levelCoin,
+            // As the level's counter shows them.
+            info.levelCoin * GameInfo.CoinUnit,
             m_deaths,
             m_frames * Time.Step,
             result.isComplete ? "" : trouble
@@ -72,12 +78,14 @@ public sealed class Pilot(Stage stage)
         {
             for (var since = 0f; ; since += Time.Step)
             {
-                if (result.isComplete)
+                if (result.isComplete || Hero() is { IsFinishing: true })
                     return "";
                 if (since > intention.Patience)
                     return $"gave up on \"{intention}\" at {Where()}";
                 if (Hero() is not { } sight)
                     return "the hero is gone";
+                if (sight.IsOutOfLevel)
+                    return $"fell out of the level at {sight.Feet.X:0.0}";
                 if (sight.IsDead)
                 {
                     if (!Await(() => Hero() is { IsDead: false }, RevivalPatience))

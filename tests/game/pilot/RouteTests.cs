@@ -4,11 +4,81 @@ namespace Quib.Tests;
 
 public sealed class RouteTests : GameContentTest
 {
+    public static TheoryData<string> Levels => [.. Route.Levels(ContentFolder.BesideProgram)];
+
     [Theory]
-    [InlineData("hero-yard")]
+    [MemberData(nameof(Levels))]
     public void Every_level_is_won_with_every_star_by_its_route(string level)
     {
-        var flight = new Pilot.Pilot(Stage).Fly(level, Route.Beside(level)!);
-        Assert.True(flight.IsClean, flight.ToString());
+        var route = Route.Beside(level);
+        Assert.True(route is not null, $"{level} has no route");
+
+        var flight = new Pilot.Pilot(Stage).Fly(level, route);
+
+        // A yard to try moves in has no goal, and so cannot be won; its route must still be followed to the end.
+        Assert.True(flight.IsClean || flight.Trouble == Flight.NoGoal, flight.ToString());
+    }
+
+    [Theory]
+    // Against the yard's tall block, which only a jump clears, and into the glade's pit.
+    [InlineData("hero-yard", "- go: 500", "gave up on \"go to 500\" at 19.5")]
+    [InlineData("glade", "- go: 26", "fell out of the level at 2")]
+    public void A_route_that_cannot_be_followed_loses_the_level_and_says_where(
+        string level,
+        string route,
+        string trouble
+    )
+    {
+        var flight = new Pilot.Pilot(Stage).Fly(level, Route.Parse(route, "test.route.yaml"));
+
+        Assert.False(flight.Won);
+        Assert.StartsWith(trouble, flight.Trouble);
+    }
+
+    [Theory]
+    [InlineData("go: 3", 1, "expected a list")]
+    [InlineData("- go: 3\n- go: far", 2, "expected a number, not \"far\"")]
+    [InlineData("- fly: 3", 1, "no intention \"fly\"")]
+    [InlineData("- { go: 3, jump: [1, 2] }", 1, "expected one intention")]
+    [InlineData("- jump: [1]", 1, "expected [x, y]")]
+    [InlineData("- jump: { to: [1, .nan] }", 1, "expected a number")]
+    [InlineData("- climb: { to: 4 }", 1, "side: left or right")]
+    [InlineData("- climb: { side: left }", 1, "to: HEIGHT")]
+    public void A_mistake_in_a_route_is_told_with_its_line(string yaml, int line, string message)
+    {
+        var mistake = Assert.Throws<ContentException>(() => Route.Parse(yaml, "a.route.yaml"));
+
+        Assert.Equal(line, mistake.Problem.Place.Line);
+        Assert.Contains(message, mistake.Message);
+    }
+
+    [Fact]
+    public void Every_intention_is_read_and_waits_end_the_route()
+    {
+        var route = Route.Parse(
+            """
+            - go: 3
+            - jump: [4, 5]
+            - jump: { to: [6, 1], dash: true }
+            - climb: { to: 9, side: right }
+            - fight: 8
+            - wait: 1.5
+            - wait: end
+            """,
+            "a.route.yaml"
+        );
+
+        Assert.Equal(
+            [
+                "go to 3",
+                "jump to 4, 5",
+                "jump to 6, 1 with a dash",
+                "climb above 9 on the right",
+                "fight until clear within 8",
+                "wait for 1.5 s",
+                "wait for the end",
+            ],
+            route.Intentions().Select(intention => intention.ToString())
+        );
     }
 }
