@@ -1,3 +1,4 @@
+using Quib.Game;
 using Quib.Pilot;
 
 namespace Quib.Tests;
@@ -20,9 +21,9 @@ public sealed class RouteTests : GameContentTest
     }
 
     [Theory]
-    // Against the yard's tall block, which only a jump clears, and into the glade's pit.
+    // Against the yard's tall block, which only a jump clears, and down into the glade's pit, short of its goal.
     [InlineData("hero-yard", "- go: 500", "gave up on \"go to 500\" at 19.5")]
-    [InlineData("glade", "- go: 26", "fell out of the level at 2")]
+    [InlineData("glade", "- go: 26", "the run did not end after the route, at 25.9, 3.0")]
     public void A_route_that_cannot_be_followed_loses_the_level_and_says_where(
         string level,
         string route,
@@ -33,6 +34,38 @@ public sealed class RouteTests : GameContentTest
 
         Assert.False(flight.Won);
         Assert.StartsWith(trouble, flight.Trouble);
+    }
+
+    [Fact]
+    public void A_fight_goes_at_the_monster_near_the_hero_and_strikes_it()
+    {
+        STObjectMonster? walker = null;
+        var (closest, strikes) = (float.MaxValue, 0);
+        // Put in the yard as soon as the hero is there, a few steps ahead of him.
+        void Arrive()
+        {
+            if (walker is not null || Scene.FindAll<STPlayerStats>().Count == 0)
+                return;
+            var monster = Catalogue.Get<Template>("monsters/walker/walker")!.Spawn();
+            monster.Transform.Position = new(12, 4);
+            walker = monster.Require<STObjectMonster>();
+        }
+        void Watch()
+        {
+            var hero = Scene.FindAll<STPlayerStats>()[0];
+            closest = MathF.Min(closest, Vector2.Distance(hero.Transform.Position, walker!.Transform.Position));
+            strikes += Keyboard.WasPressed(Key.S) ? 1 : 0;
+        }
+
+        var flight = new Pilot.Pilot(Stage) { WhileStarting = Arrive, AfterFrame = Watch }.Fly(
+            "hero-yard",
+            Route.Parse("- fight: 12", "fight.route.yaml")
+        );
+
+        Assert.True(closest < 1.5f, $"{closest}");
+        Assert.True(strikes > 0, flight.ToString());
+        // A fight is done only once the monster is dead.
+        Assert.Equal(walker!.isDead, flight.Trouble == Flight.NoGoal);
     }
 
     [Theory]
