@@ -11,6 +11,9 @@ public abstract class LevelObjectTest : GameContentTest
         var loader = new SceneObject("config").Add<ConfigLoader>();
         loader.config = Catalogue.Get<GameConfigObject>("config/game")!;
         loader.buttonStyleConfig = Catalogue.Get<CutsceneButtonStyleConfig>("config/cutscene-buttons")!;
+        // The hero's weapon takes its damage from the upgrades, and his view dresses him from the profile.
+        loader.upgradeConfig = Catalogue.Get<UpgradeConfig>("config/upgrades")!;
+        MainModel.LoadUserInfo();
         MainModel.InitGameInfo(1, 0, PlayMode.Normal);
         STGameController.Init();
         Catalogue.Get<Template>("audio/sound-manager")!.Spawn();

@@ -127,7 +127,9 @@ public sealed class PickupTests : LevelObjectTest
         Assert.Equal(1, dashes);
 
         WalkTo(m_hero, -50);
-        RunSeconds(5);
+        // In game time: taking the orb slows the game for a moment.
+        var start = Time.Now;
+        RunUntil(() => Time.Now - start >= 5);
         WalkTo(m_hero, 10, -0.6f);
         Assert.Equal(2, dashes);
     }

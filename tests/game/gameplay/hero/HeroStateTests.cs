@@ -30,7 +30,10 @@ public sealed class HeroStateTests : HeroTest
         STGameController.HitPlayer(HitFrom(-1, 30));
         Assert.Equal(170, STGameModel.hp);
 
-        var hurt = RunUntil(() => State == STPlayerState.Other) * Time.Step;
+        // In game time: the hit-stop holds the world still for a moment of the hurt's real length.
+        var hurtStart = Time.Now;
+        RunUntil(() => State == STPlayerState.Other);
+        var hurt = Time.Now - hurtStart;
         RunFrames(2);
         Assert.True(Blinking && STGameModel.immunity);
         var blink = RunUntil(() => !STGameModel.immunity) * Time.Step;

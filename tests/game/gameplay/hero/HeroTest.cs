@@ -13,6 +13,7 @@ public abstract class HeroTest : StageTest
     protected HeroTest()
     {
         GameState.Reset();
+        MainModel.LoadUserInfo();
         var config = new SceneObject("config").Add<ConfigLoader>();
         config.config = Catalogue.Get<GameConfigObject>("config/game")!;
         config.upgradeConfig = Catalogue.Get<UpgradeConfig>("config/upgrades")!;

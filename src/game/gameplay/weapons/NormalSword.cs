@@ -1,0 +1,12 @@
+namespace Quib.Game;
+
+/// <summary>The sword the hero starts with: each swing strikes its one area.</summary>
+public sealed class NormalSword : Weapon
+{
+    public override void StartHit()
+    {
+        base.StartHit();
+        var record = attackData;
+        Run(IHitLoop(record, enemyAttackArea, record.attacker.Object));
+    }
+}

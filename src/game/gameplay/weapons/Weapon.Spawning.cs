@@ -1,0 +1,37 @@
+namespace Quib.Game;
+
+// What the weapons throw and lay down: it goes where the hero's spawned things go, so that it does not follow him.
+public abstract partial class Weapon
+{
+    /// <summary>+1 when the hero faces right, -1 when he faces left.</summary>
+    protected int facing => player.Transform.LocalScale.X >= 0 ? 1 : -1;
+
+    protected T SpawnFree<T>(T template, Vector2 position)
+        where T : Component
+    {
+        var instance = template.Spawn(player.parent, position, rotation: 0);
+        instance.Object.Active = true;
+        return instance;
+    }
+
+    /// <summary>Throws a blade of wind the way he faces.</summary>
+    protected void ThrowWind(
+        Wind template,
+        Transform shotPoint,
+        int damage,
+        float speed,
+        float lifeTime,
+        float delay,
+        AudioClip? audio
+    )
+    {
+        SpawnFree(template, shotPoint.Position).Init(damage, facing, speed, lifeTime, delay);
+        PlayOnce(audio);
+    }
+
+    protected static void PlayOnce(AudioClip? clip)
+    {
+        if (clip is not null)
+            SoundManager.PlaySound(clip, loop: false, music: false, unpause: false);
+    }
+}

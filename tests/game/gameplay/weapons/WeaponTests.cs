@@ -1,0 +1,65 @@
+using Quib.Game;
+
+namespace Quib.Tests;
+
+/// <summary>The game's own weapons in the hero's hands, on the flat floor.</summary>
+public sealed class WeaponTests : HeroTest
+{
+    [Fact]
+    public void A_full_charge_of_the_axe_sets_eight_plain_bursts_along_the_ground_from_a_unit_ahead()
+    {
+        Equip(WeaponName.BattleAxe);
+        var row = Dummy.At("row", new(6, 0.5f), new(9, 1));
+
+        Press(Key.S);
+        RunUntil(() => Stats.weapon!.isStrainFull, 2);
+        Release(Key.S);
+        RunSeconds(1);
+
+        var trail = row.Hits.Where(hit => hit.attacker != Hero.Transform).ToList();
+        Assert.All(trail, hit => Assert.Equal((10, false), (hit.damage, hit.critical)));
+        var start = Feet.X + 1;
+        Assert.Equal(Enumerable.Range(1, 8).Select(i => start + i), trail.Select(hit => hit.attacker.Position.X));
+    }
+
+    [Theory]
+    [InlineData(Key.Right, 1)]
+    [InlineData(Key.Left, -1)]
+    public void A_wind_sword_swing_throws_a_blade_that_flies_on_through_everything_the_way_he_faces(
+        Key turn,
+        int facing
+    )
+    {
+        Equip(WeaponName.WindySword);
+        Tap(turn);
+        var first = Dummy.At("first", new(4 * facing, 1));
+        var second = Dummy.At("second", new(6 * facing, 1));
+
+        Tap(Key.S);
+        RunSeconds(1);
+
+        Assert.Equal((1, 1), (first.Count, second.Count));
+        Assert.Equal((10, false), (first.Last!.damage, first.Last.critical));
+        Assert.Equal(first.Last, second.Last);
+    }
+
+    [Fact]
+    public void An_arrow_flies_level_ahead_and_ends_at_the_first_thing_it_meets()
+    {
+        Equip(WeaponName.Bow);
+        var target = Dummy.At("target", new(6, 1.15f));
+        var behind = Dummy.At("behind", new(7, 1.15f));
+
+        Tap(Key.S);
+        RunSeconds(1);
+
+        Assert.Equal((1, 0), (target.Count, behind.Count));
+        Assert.Empty(Scene.FindAll<Arrow>());
+    }
+
+    void Equip(WeaponName weapon)
+    {
+        MainController.EquipWeapon(weapon);
+        RunFrames();
+    }
+}
