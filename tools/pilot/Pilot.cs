@@ -18,6 +18,11 @@ public sealed class Pilot(Stage stage)
     readonly Hands m_hands = new(stage.Input);
     int m_frames;
     int m_deaths;
+
+    /// <summary>Those picked up, as the level's counter shows them; the win adds a bonus that is no pick-up.</summary>
+    int m_coins;
+
+    (GameInfo Info, LevelResult Result)? m_run;
     bool m_wasDead;
 
     /// <summary>After each frame of play, for a window to show it.</summary>
@@ -32,19 +37,20 @@ public sealed class Pilot(Stage stage)
         GameState.Reset();
         var first = Catalogue.Get<GameConfigObject>("config/game")?.worlds.FirstOrDefault()?.levels.FirstOrDefault();
         if (first is null)
-            return Lost(level, null, "the game lists no level to stand it in for");
+            return Lost(level, "the game lists no level to stand it in for");
         Services.RemoteConfig = new StandInConfig(first.levelPath, level);
         Catalogue.Get<Template>(GameContent.LoadingScene)?.Spawn();
 
         for (var waited = 0f; !IsInPlay(level); waited += Time.Step)
         {
             if (waited > StartPatience)
-                return Lost(level, null, "the level never began");
+                return Lost(level, "the level never began");
             stage.RunFrame();
             WhileStarting?.Invoke();
         }
 
-        var (info, result) = (MainModel.gameInfo, MainModel.levelResult);
+        m_run = (MainModel.gameInfo, MainModel.levelResult);
+        var result = MainModel.levelResult;
         var hasGoal = Scene.FindAll<ObjectHome>().Count > 0;
         var trouble = FollowRoute(route, result);
         if (trouble.Length == 0 && !result.isComplete)
@@ -58,8 +64,7 @@ public sealed class Pilot(Stage stage)
             result.isComplete,
             result.point,
             result.maxPoint,
-            // As the level's counter shows them.
-            info.levelCoin * GameInfo.CoinUnit,
+            m_coins,
             m_deaths,
             m_frames * Time.Step,
             result.isComplete ? "" : trouble
@@ -120,6 +125,8 @@ public sealed class Pilot(Stage stage)
     {
         stage.RunFrame();
         m_frames++;
+        if (m_run is { Result.isComplete: false } run)
+            m_coins = run.Info.levelCoin * GameInfo.CoinUnit;
         var dead = Hero()?.IsDead ?? false;
         if (dead && !m_wasDead)
             m_deaths++;
@@ -132,6 +139,5 @@ public sealed class Pilot(Stage stage)
     static Sight? Hero() =>
         Scene.FindAll<STPlayerStats>().FirstOrDefault(hero => hero.IsRunning) is { } hero ? new(hero) : null;
 
-    Flight Lost(string level, LevelResult? result, string trouble) =>
-        new(level, false, result?.point ?? 0, result?.maxPoint ?? 0, 0, m_deaths, m_frames * Time.Step, trouble);
+    Flight Lost(string level, string trouble) => new(level, false, 0, 0, 0, m_deaths, m_frames * Time.Step, trouble);
 }

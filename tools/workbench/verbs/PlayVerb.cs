@@ -14,7 +14,7 @@ sealed class PlayVerb : Command
     readonly Option<bool> m_all = new("--all") { Description = "Play every level." };
     readonly Option<int> m_seed = new("--seed")
     {
-        Description = "The seed of every run; 1 unless given.",
+        Description = "The seed of every run.",
         HelpName = "N",
         DefaultValueFactory = _ => 1,
     };
