@@ -1,7 +1,7 @@
 namespace Quib.Desktop;
 
 /// <summary>Turns the wall clock into frames of 1/60 s.</summary>
-sealed class FramePacer(TimeProvider clock)
+public sealed class FramePacer(TimeProvider clock)
 {
     // Beyond this the game slows down, so that a stall is not followed by a leap.
     const int MostFramesAtOnce = 5;

@@ -5,4 +5,5 @@ workbench.Add(new CheckVerb());
 workbench.Add(new MapVerb());
 workbench.Add(new ShotVerb());
 workbench.Add(new SheetVerb());
+workbench.Add(new PlayVerb());
 return workbench.Parse(args).Invoke();

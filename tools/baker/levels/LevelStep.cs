@@ -14,6 +14,9 @@ sealed class LevelStep : IBakeStep
     const string SharedLegend = Folder + "legend.yaml";
     const string RequestOptions = Folder + "bundles.yaml";
 
+    /// <summary>A level's route, which the workbench's pilot reads from beside the program; the game never sees it.</summary>
+    const string RouteExtension = ".route.yaml";
+
     public IEnumerable<string> Code =>
         [
             "tools/baker/levels",
@@ -28,12 +31,15 @@ sealed class LevelStep : IBakeStep
     public bool Takes(string source) =>
         source is SharedLegend or RequestOptions
         || (
-            source.StartsWith(Folder, StringComparison.Ordinal) && source.EndsWith(Extension, StringComparison.Ordinal)
+            source.StartsWith(Folder, StringComparison.Ordinal)
+            && (source.EndsWith(Extension, StringComparison.Ordinal) || IsRoute(source))
         );
+
+    static bool IsRoute(string source) => source.EndsWith(RouteExtension, StringComparison.Ordinal);
 
     public void Bake(BakeJob job)
     {
-        if (job.Name is SharedLegend or RequestOptions)
+        if (job.Name is SharedLegend or RequestOptions || IsRoute(job.Name))
             return;
 
         List<Problem> problems = [];

@@ -1,0 +1,143 @@
+namespace Quib.Pilot;
+
+/// <summary>
+/// Plays levels on a stage that runs the whole game, from its start, through the keys alone. The stage must read
+/// the game's content and fetch its level bundles.
+/// </summary>
+public sealed class Pilot(Stage stage)
+{
+    /// <summary>More than the game needs to start and open a level.</summary>
+    const float StartPatience = 60;
+
+    /// <summary>How long a dead hero may take to stand again before the run counts as lost.</summary>
+    const float RevivalPatience = 10;
+
+    /// <summary>How long the end of a run may take once the route is done.</summary>
+    const float EndPatience = 15;
+
+    readonly Hands m_hands = new(stage.Input);
+    int m_frames;
+    int m_deaths;
+
+    /// <summary>Those picked up, as the level's counter shows them; the win adds a bonus that is no pick-up.</summary>
+    int m_coins;
+
+    (GameInfo Info, LevelResult Result)? m_run;
+    bool m_wasDead;
+
+    /// <summary>After each frame of play, for a window to show it.</summary>
+    public Action? AfterFrame { get; init; }
+
+    /// <summary>After each frame while the game starts, for a host whose loads keep to real time.</summary>
+    public Action? WhileStarting { get; init; }
+
+    /// <summary>Starts the game on a level and follows its route to the end of the run.</summary>
+    public Flight Fly(string level, Route route)
+    {
+        GameState.Reset();
+        var first = Catalogue.Get<GameConfigObject>("config/game")?.worlds.FirstOrDefault()?.levels.FirstOrDefault();
+        if (first is null)
+            return Lost(level, "the game lists no level to stand it in for");
+        Services.RemoteConfig = new StandInConfig(first.levelPath, level);
+        Catalogue.Get<Template>(GameContent.LoadingScene)?.Spawn();
+
+        for (var waited = 0f; !IsInPlay(level); waited += Time.Step)
+        {
+            if (waited > StartPatience)
+                return Lost(level, "the level never began");
+            stage.RunFrame();
+            WhileStarting?.Invoke();
+        }
+
+        m_run = (MainModel.gameInfo, MainModel.levelResult);
+        var result = MainModel.levelResult;
+        var hasGoal = Scene.FindAll<ObjectHome>().Count > 0;
+        var trouble = FollowRoute(route, result);
+        if (trouble.Length == 0 && !result.isComplete)
+            trouble =
+                Await(() => result.isComplete, EndPatience) ? ""
+                : Hero() is { IsFinishing: true } ? "the goal was reached, and the run did not end"
+                : hasGoal ? $"the run did not end after the route, at {Where()}"
+                : Flight.NoGoal;
+        return new(
+            level,
+            result.isComplete,
+            result.point,
+            result.maxPoint,
+            m_coins,
+            m_deaths,
+            m_frames * Time.Step,
+            result.isComplete ? "" : trouble
+        );
+    }
+
+    /// <summary>The level is there and takes a player's keys.</summary>
+    static bool IsInPlay(string level) =>
+        MainModel.gameInfo?.levelPath == level
+        && Scene.FindAll<STPlayerStats>().Count > 0
+        && Scene.FindAll<InputController>().Any(input => input.IsRunning);
+
+    string FollowRoute(Route route, LevelResult result)
+    {
+        foreach (var intention in route.Intentions())
+        {
+            for (var since = 0f; ; since += Time.Step)
+            {
+                if (result.isComplete || Hero() is { IsFinishing: true })
+                    return "";
+                if (since > intention.Patience)
+                    return $"gave up on \"{intention}\" at {Where()}";
+                if (Hero() is not { } sight)
+                    return "the hero is gone";
+                if (sight.IsOutOfLevel)
+                    return $"fell out of the level at {sight.Feet.X:0.0}";
+                if (sight.IsDead)
+                {
+                    if (!Await(() => Hero() is { IsDead: false }, RevivalPatience))
+                        return $"died at {Where()}";
+                    continue;
+                }
+
+                m_hands.Lift();
+                if (intention.Fly(sight, m_hands, since))
+                    break;
+                Step();
+            }
+        }
+        m_hands.LetGoOfAll();
+        return "";
+    }
+
+    /// <summary>Runs frames with no key held until a condition holds.</summary>
+    bool Await(Func<bool> condition, float seconds)
+    {
+        m_hands.LetGoOfAll();
+        for (var waited = 0f; !condition(); waited += Time.Step)
+        {
+            if (waited > seconds)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    void Step()
+    {
+        stage.RunFrame();
+        m_frames++;
+        if (m_run is { Result.isComplete: false } run)
+            m_coins = run.Info.levelCoin * GameInfo.CoinUnit;
+        var dead = Hero()?.IsDead ?? false;
+        if (dead && !m_wasDead)
+            m_deaths++;
+        m_wasDead = dead;
+        AfterFrame?.Invoke();
+    }
+
+    static string Where() => Hero()?.Feet is { } feet ? $"{feet.X:0.0}, {feet.Y:0.0}" : "nowhere";
+
+    static Sight? Hero() =>
+        Scene.FindAll<STPlayerStats>().FirstOrDefault(hero => hero.IsRunning) is { } hero ? new(hero) : null;
+
+    Flight Lost(string level, string trouble) => new(level, false, 0, 0, 0, m_deaths, m_frames * Time.Step, trouble);
+}

@@ -1,0 +1,51 @@
+namespace Quib.Pilot;
+
+/// <summary>What the pilot sees of the world: the hero, the ground about him and the monsters. It changes nothing.</summary>
+public sealed class Sight(STPlayerStats hero)
+{
+    /// <summary>About the hero's half width, and a little more, so that a wall is seen before he is stopped by it.</summary>
+    const float Reach = 0.9f;
+
+    /// <summary>Deeper than any level is drawn below its grid.</summary>
+    const float FallenBelow = 20;
+
+    public Vector2 Feet => hero.Transform.Position;
+    public Vector2 Velocity => hero.Object.Get<Body>()?.Velocity ?? Vector2.Zero;
+    public bool IsGrounded => hero.isGround;
+
+    /// <summary>Not rising or falling, as after a landing.</summary>
+    public bool IsStill => MathF.Abs(Velocity.Y) < 0.1f;
+
+    public bool IsOnWall => hero.isWall;
+
+    /// <summary>As his look shows it: his dying clip plays.</summary>
+    public bool IsDead => Shows(STPlayerStats.M_VARIABLE_IS_DEAD);
+
+    /// <summary>He has reached the goal, and the level takes him in.</summary>
+    public bool IsFinishing => Shows(STPlayerStats.M_VARIABLE_IS_FINISH);
+    public bool Exists => hero.Object.Exists;
+
+    bool Shows(string flag) => hero.Object.Get<Animator>()?.GetBool(flag) ?? false;
+
+    /// <summary>Far below the level's lowest ground, from where nothing brings him back.</summary>
+    public bool IsOutOfLevel =>
+        Scene.FindAll<Terrain>() is { Count: > 0 } terrains
+        && Feet.Y < terrains.Min(terrain => terrain.Area.Min.Y) - FallenBelow;
+
+    /// <summary>Whether ground stands in the way at his knees or his head, toward a side.</summary>
+    public bool IsBlocked(int side) =>
+        side != 0
+        && ((float[])[0.4f, 1.6f]).Any(height =>
+            Physics.Raycast(Feet + new Vector2(0, height), new(side, 0), Reach, GameLayer.Ground) is not null
+        );
+
+    /// <summary>The nearest monster still alive within a distance, if any.</summary>
+    public Vector2? NearestMonster(float within) =>
+        Scene
+            .FindAll<STObjectMonster>()
+            .Where(monster => monster.IsRunning && !monster.isDead && monster.canBeKilled)
+            .Select(monster => (Vector2?)monster.Transform.Position)
+            .Where(at => Vector2.Distance(at!.Value, Feet) <= within)
+            .OrderBy(at => Vector2.Distance(at!.Value, Feet))
+            .FirstOrDefault();
+}

@@ -1,0 +1,76 @@
+using EncryptedAsset.Runtime;
+using Quib.Pilot;
+
+namespace Quib.Workbench;
+
+/// <summary>Plays levels by their routes, through the keys alone.</summary>
+sealed class PlayVerb : Command
+{
+    readonly Argument<string[]> m_paths = new("PATH")
+    {
+        Description = "The levels: the NAME of levels/NAME.level.yaml, whose route is levels/NAME.route.yaml.",
+        Arity = ArgumentArity.ZeroOrMore,
+    };
+    readonly Option<bool> m_all = new("--all") { Description = "Play every level." };
+    readonly Option<int> m_seed = new("--seed")
+    {
+        Description = "The seed of every run.",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+    };
+    readonly Option<bool> m_watch = new("--watch") { Description = "Show the play in a window, in real time." };
+
+    public PlayVerb()
+        : base("play", "Play levels by their routes; fails unless all are won with every star.")
+    {
+        Add(m_paths);
+        foreach (var option in (Option[])[m_all, m_seed, m_watch])
+            Add(option);
+        Validators.Add(result =>
+        {
+            if ((result.GetValue(m_paths) is { Length: > 0 }) == result.GetValue(m_all))
+                result.AddError("Name the levels to play, or give --all.");
+        });
+        SetAction(given =>
+            PlayAll(
+                given.GetValue(m_all) ? Route.Levels(ContentFolder.BesideProgram) : given.GetValue(m_paths)!,
+                given.GetValue(m_seed),
+                given.GetValue(m_watch)
+            )
+        );
+    }
+
+    static int PlayAll(string[] levels, int seed, bool watch)
+    {
+        var flights = levels.Select(level => Play(level, seed, watch)).ToList();
+        var won = flights.Count(flight => flight.Won);
+        Console.WriteLine($"{won} won, {flights.Count - won} lost");
+        return flights.All(flight => flight.IsClean) ? 0 : 1;
+    }
+
+    static Flight Play(string level, int seed, bool watch)
+    {
+        var log = new ConsoleLog();
+        using var web = new WebRequestClient();
+        using var stage = new Stage(Host.OptionsFor(log) with { Seed = seed });
+        Catalogue.AddProvider(new EncryptedBundleProvider(web));
+
+        Flight flight;
+        if (Route.Beside(level) is not { } route)
+            flight = new(level, false, 0, 0, 0, 0, 0, "no route");
+        else if (watch)
+        {
+            using var view = new Watcher(stage, log);
+            flight = new Pilot.Pilot(stage) { AfterFrame = view.Show, WhileStarting = view.Show }.Fly(level, route);
+        }
+        else
+        {
+            // A download is given up after so many seconds of frames without a byte, so loads keep to real time.
+            var pilot = new Pilot.Pilot(stage) { WhileStarting = () => Thread.Sleep(TimeSpan.FromSeconds(Time.Step)) };
+            flight = pilot.Fly(level, route);
+        }
+
+        Console.WriteLine(flight);
+        return flight;
+    }
+}
