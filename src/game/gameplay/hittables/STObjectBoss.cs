@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// The frame of every boss fight: it hears the run's moments, sizes the circle that makes the boss appear, and when the
 /// last boss of the level has died, bursts its coins and raises three stars and its trigger.
 /// </summary>
-public class STObjectBoss : STObjectInteractive
+public class STObjectBoss : STObjectInteractive, IBossHealth
 {
     const int Stars = 3;
     const float StarSeconds = 0.25f;
@@ -34,6 +34,9 @@ public class STObjectBoss : STObjectInteractive
 
     /// <summary>Its death clip has ended; bosses that die together award once, for the last to get here.</summary>
     bool m_deathFinished;
+
+    float IBossHealth.hp => currentHP;
+    float IBossHealth.maxHp => maxHP;
 
     protected override void OnCreate()
     {

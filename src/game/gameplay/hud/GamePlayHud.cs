@@ -193,6 +193,11 @@ public sealed partial class GamePlayHud : Component
         bar.MoveYTo(0, CountSeconds);
     }
 
+    /// <summary>Every boss of the level is down, and the bar showed whose they were.</summary>
+    public bool BossesBeaten => m_bosses is { } bosses && BossHp(bosses) <= 0 && m_bossTarget.Sprite is not null;
+
+    static int BossHp(List<IBossHealth> bosses) => bosses.Sum(boss => (int)boss.hp);
+
     /// <summary>The bar shows the bosses' hit points together; their arguments are those of the last one hit.</summary>
     void OnUpdateBossHealth(int max, int hp)
     {
@@ -200,7 +205,7 @@ public sealed partial class GamePlayHud : Component
         if (m_bosses is null)
             return;
 
-        var current = m_bosses.Sum(boss => (int)boss.hp);
+        var current = BossHp(m_bosses);
         var most = m_bosses.Sum(boss => (int)boss.maxHp);
         var beaten = current <= 0;
         m_bossPoint.KillTweens();

@@ -8,6 +8,7 @@ public sealed partial class GamePlayScene : Component
 {
     const float BossBarShownValue = 0.1f;
     const float BossBarRaisedY = 200;
+    const float WinMusicSeconds = 4.5f;
 
     /// <summary>Hidden while a cutscene plays.</summary>
     [Authored]
@@ -31,16 +32,25 @@ public sealed partial class GamePlayScene : Component
     SceneObject? m_pointObject;
 
     [Authored]
+    QuestListUI? m_questListUI;
+
+    [Authored]
     AudioClip? m_musicNormal;
 
     [Authored]
     AudioClip? m_musicBoss;
+
+    /// <summary>Played once when the bosses are beaten, before the level's own music comes back.</summary>
+    [Authored]
+    AudioClip? m_musicWinBoss;
 
     [Authored]
     Slider? m_bossPoint;
 
     /// <summary>Set once the scene has begun to leave.</summary>
     bool m_stop;
+
+    QuestList? m_questList;
 
     public bool IsBossLevel { get; private set; }
 
@@ -49,9 +59,11 @@ public sealed partial class GamePlayScene : Component
     protected override void OnCreate()
     {
         Listen(GameController.initUIEvent, InitUI);
+        Listen(GameController.levelLoadedEvent, OnReady);
         Listen(GameController.quitEvent, OnShowHome);
         Listen(GameController.activateUIGameSceneEvent, ActivateUI);
         Listen(GameController.bossAppearEvent, OnBossAppear);
+        Listen(GameController.updateBossHpEvent, OnUpdateBossHealth);
         Listen(MainController.readySceneEvent, OnSceneReady);
         Listen(CutSceneController.transitionEvent, OnCutScene);
     }
@@ -82,16 +94,37 @@ public sealed partial class GamePlayScene : Component
         GameController.ReadyPlay();
     }
 
-    static void PlayMusic(AudioClip? clip)
+    /// <summary>The level is in place, and with it the quests that its list shows.</summary>
+    void OnReady()
+    {
+        m_questList = Scene.Find<QuestList>();
+        m_questListUI?.Init(m_questList);
+    }
+
+    static void PlayMusic(AudioClip? clip, bool loop = true)
     {
         if (clip is not null)
-            SoundManager.PlaySound(clip, loop: true, music: true, unpause: false);
+            SoundManager.PlaySound(clip, loop, music: true, unpause: false);
     }
 
     void OnBossAppear()
     {
         var info = MainModel.gameInfo;
         PlayMusic(ConfigLoader.instance.GetBossMusicByMode(info.world, info.level, m_musicBoss, info.playMode));
+    }
+
+    void OnUpdateBossHealth(int max, int hp)
+    {
+        if (Object.GetInChildren<GamePlayHud>() is not { BossesBeaten: true })
+            return;
+        PlayMusic(m_musicWinBoss, loop: false);
+        Run(MusicAfterWin());
+    }
+
+    IEnumerable<Wait> MusicAfterWin()
+    {
+        yield return Wait.Seconds(WinMusicSeconds);
+        PlayMusic(m_musicNormal);
     }
 
     void OnSceneReady(SceneType sceneType)

@@ -9,7 +9,7 @@ public sealed class QuestListUI : Component
     QuestList? m_questList;
 
     /// <summary>The list is the scene's own; the one handed over is not kept. A level without one shows nothing.</summary>
-    public void Init(QuestList questList)
+    public void Init(QuestList? questList)
     {
         if (m_questList is { } old)
             StopListening(old.onUpdate);
