@@ -1,7 +1,7 @@
 namespace Quib.Game;
 
 /// <summary>A potion that gives the hero back some hit points.</summary>
-public sealed class STObjectHealPotion : Component
+public sealed class STObjectHealPotion : LoosePickup
 {
     [Authored]
     int m_healthPoints = 20;
@@ -9,19 +9,9 @@ public sealed class STObjectHealPotion : Component
     [Authored]
     AudioClip m_audioCollect = null!;
 
-    bool m_stop = true;
-
-    protected override void OnStart() => m_stop = false;
-
-    /// <summary>Told by the relay on the potion's collider.</summary>
-    public void OnTrigger(Collider other)
+    protected override void Collect()
     {
-        if (m_stop || other.Object.Tag != Hero.Tag)
-            return;
-
-        m_stop = true;
         SoundManager.PlaySound(m_audioCollect, false, false, false);
         STGameController.UpdatePlayerHp(m_healthPoints);
-        Object.Destroy();
     }
 }
