@@ -4,8 +4,6 @@ namespace Quib.Game;
 /// <remarks>A reward is given only when the service says the video earned it before it closed.</remarks>
 public sealed partial class AdsManager : Component, IAdsListener
 {
-    const string NoVideo = "No Video ads are available at the moment";
-
     [Authored]
     string m_androidAppKey = "";
 
@@ -56,7 +54,7 @@ public sealed partial class AdsManager : Component, IAdsListener
     {
         if (!m_ready || Services.Ads is not { IsRewardedVideoAvailable: true } ads)
         {
-            MainController.ShowNotice(NoVideo);
+            MainController.ShowNotice(GameConstant.MESSAGE_NO_ADS);
             return;
         }
 
@@ -96,7 +94,7 @@ public sealed partial class AdsManager : Component, IAdsListener
     void IAdsListener.OnVideoShowFailed()
     {
         m_doAction = null;
-        MainController.ShowNotice(NoVideo);
+        MainController.ShowNotice(GameConstant.MESSAGE_NO_ADS);
     }
 
     void IAdsListener.OnImpression(AdImpression data) => TrackingManager.AdsImpression(data);
