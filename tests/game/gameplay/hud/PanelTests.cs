@@ -141,22 +141,7 @@ public sealed class PanelTests : PopupTest
         MainController.UpdateCoin(100 - MainModel.totalCoin);
         var boost = Open(PopupType.BoostItems);
         RunSeconds(0.3f);
-        GameController.ActiveBoostItem(
-            new BoostDamageItem
-            {
-                price = 80,
-                ratio = 2,
-                active = true,
-            }
-        );
-        GameController.ActiveBoostItem(
-            new BoostHealthItem
-            {
-                price = 50,
-                ratio = 3,
-                active = true,
-            }
-        );
+        OfferBoosts(healthOnOffer: true);
         Assert.Equal("X3 HEALTH", Part<Label>(boost, "panel/rows/health/title").Text);
         Assert.True(Part<Button>(boost, "panel/rows/health/button-buy").Interactable);
 
@@ -176,6 +161,22 @@ public sealed class PanelTests : PopupTest
         var boosted = Ear.Make().Hear(GameController.boostItemEvent);
         var boost = Open(PopupType.BoostItems);
         RunSeconds(0.3f);
+        OfferBoosts(healthOnOffer: false);
+        Assert.False(boost.Find("panel/rows/health")!.Active);
+
+        Stage.Click(boost.Find("panel/rows/damage/button-get")!);
+        WatchVideo();
+        RunSeconds(0.45f);
+        Assert.Empty(boosted);
+        RunSeconds(0.1f);
+        Assert.Single(boosted);
+        RunSeconds(0.3f);
+        Assert.False(boost.Exists);
+    }
+
+    /// <summary>Damage x2 for 80 coins, and health x3 for 50 when it is on offer.</summary>
+    static void OfferBoosts(bool healthOnOffer)
+    {
         GameController.ActiveBoostItem(
             new BoostDamageItem
             {
@@ -189,18 +190,8 @@ public sealed class PanelTests : PopupTest
             {
                 price = 50,
                 ratio = 3,
-                active = false,
+                active = healthOnOffer,
             }
         );
-        Assert.False(boost.Find("panel/rows/health")!.Active);
-
-        Stage.Click(boost.Find("panel/rows/damage/button-get")!);
-        WatchVideo();
-        RunSeconds(0.45f);
-        Assert.Empty(boosted);
-        RunSeconds(0.1f);
-        Assert.Single(boosted);
-        RunSeconds(0.3f);
-        Assert.False(boost.Exists);
     }
 }
