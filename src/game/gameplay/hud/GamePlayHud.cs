@@ -88,6 +88,8 @@ public sealed partial class GamePlayHud : Component
         Listen(GameController.bossAppearEvent, OnBossAppear);
         Listen(GameController.updateBossHpEvent, OnUpdateBossHealth);
         Listen(STGameController.updatePlayerHpEvent, OnUpdateStickHP);
+        Listen(GameController.keyPickupEvent, OnKeyPickup);
+        Listen(m_effectKey.Completed, ActiveKey);
 
         UpdateDefaultStarSprites();
         m_levelCoinText.Text = "0";
@@ -101,7 +103,7 @@ public sealed partial class GamePlayHud : Component
     {
         m_maxPoint = maxPoint;
         m_bossPoint.Value = 1;
-        m_keyTarget.Active = m_textKey.Object.Active = false;
+        m_keyTarget.Active = m_textKey.Object.Active = m_effectKey.Object.Active = false;
         OnChangeSkin(MainModel.CurrentSkin);
 
         if (MainModel.gameInfo?.levelPath is { } path && ConfigLoader.IsBossLevel(path))

@@ -154,4 +154,36 @@ public sealed class HudTests : PopupTest
         GameController.updateHeartEvent.Raise(7, null);
         Assert.Equal("7", label.Text);
     }
+
+    [Fact]
+    public void The_door_key_counter_shows_a_key_once_its_effect_has_played_and_counts_from_two()
+    {
+        GameController.initUIEvent.Raise(3);
+        var (target, label, effect) = (
+            Part("live-stick/key-target"),
+            Part("live-stick/key-target/text"),
+            Part("live-stick/key-effect")
+        );
+        (bool, bool, bool) Shown() => (target.Active, label.Active, effect.Active);
+        Assert.Equal((false, false, false), Shown());
+
+        GameController.PickupKey("gate");
+        RunSeconds(0.5f);
+        Assert.Equal((false, false, true), Shown());
+        RunSeconds(0.3f);
+        Assert.Equal((true, false, false), Shown());
+
+        // The same key twice is two keys; using one at its lock does not count it off, giving it up does.
+        GameController.PickupKey("gate");
+        GameController.ActiveKey("gate", new Vector2(9, 2));
+        RunSeconds(0.8f);
+        Assert.Equal((true, true, false), Shown());
+        Assert.Equal("X2", label.Require<Label>().Text);
+
+        GameController.RemoveKey("gate");
+        Assert.Equal((true, false, false), Shown());
+        GameController.RemoveKey("gate");
+        GameController.RemoveKey("gate");
+        Assert.Equal((false, false, false), Shown());
+    }
 }
