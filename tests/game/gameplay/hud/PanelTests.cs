@@ -136,6 +136,25 @@ public sealed class PanelTests : PopupTest
     }
 
     [Fact]
+    public void The_revive_panel_without_the_hero_counts_down_and_revives_as_the_other_does()
+    {
+        MainModel.gameInfo.savePoint = new Vector2(12, 3);
+        MainModel.gameInfo.health = 0;
+        var revive = Open(PopupType.ReviveRedBlue);
+        Assert.Null(revive.Find("panel/stage"));
+        RunSeconds(2.5f);
+        Assert.Equal("(8)", Part<Label>(revive, "panel/time").Text);
+
+        Stage.Click(revive.Find("panel/revive/face")!);
+        WatchVideo();
+        Assert.Equal(GameInfo.FullHealth, MainModel.gameInfo.health);
+        RunSeconds(12);
+        Assert.False(revive.Exists);
+        Assert.Empty(Manager.Shown);
+        Assert.Empty(m_quits);
+    }
+
+    [Fact]
     public void Buying_one_boost_leaves_the_other_priced_against_the_coins_that_remain()
     {
         MainController.UpdateCoin(100 - MainModel.totalCoin);

@@ -42,6 +42,7 @@ public abstract class PopupTest : GameContentTest
         {
             PopupType.Pause => "pause",
             PopupType.ReviveStick => "revive",
+            PopupType.ReviveRedBlue => "revive-red-blue",
             PopupType.BoostItems => "boost-items",
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
