@@ -18,6 +18,7 @@ static class DesktopServices
         Services.Ads = new LocalVideo(settings.Video);
         Services.Store = new LocalStore(settings, log);
         Services.Network = new LocalNetwork(settings.Offline);
+        Services.Pages = new LocalWebPages(settings, log);
         Services.Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
     }
 }

@@ -18,6 +18,9 @@ sealed record ServiceSettings
     /// <summary>An http or https address, or null.</summary>
     public Uri? StorePage { get; init; }
 
+    /// <summary>The game's page on its social network: an http or https address, or null.</summary>
+    public Uri? SocialPage { get; init; }
+
     public bool UpdateAvailable { get; init; }
 
     /// <summary>A missing file gives none; a malformed one is logged and ignored as a whole.</summary>
@@ -56,7 +59,8 @@ sealed record ServiceSettings
                 "remoteConfig" => settings with { RemoteValues = RemoteValuesOf(entry.Value, log) },
                 "video" => settings with { Video = VideoOf(entry.Value) },
                 "offline" => settings with { Offline = TruthOf(entry) },
-                "storePage" => settings with { StorePage = StorePageOf(entry.Value, log) },
+                "storePage" => settings with { StorePage = WebPageOf(entry, log) },
+                "socialPage" => settings with { SocialPage = WebPageOf(entry, log) },
                 "updateAvailable" => settings with { UpdateAvailable = TruthOf(entry) },
                 _ => Unknown(settings, entry.Name, log),
             };
@@ -114,16 +118,16 @@ sealed record ServiceSettings
         };
 
     /// <summary>Only a web address is taken: nothing else should ever be opened from here.</summary>
-    static Uri? StorePageOf(JsonElement element, ILogSink log)
+    static Uri? WebPageOf(JsonProperty entry, ILogSink log)
     {
         if (
-            element.ValueKind == JsonValueKind.String
-            && Uri.TryCreate(element.GetString(), UriKind.Absolute, out var address)
-            && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps)
+            entry.Value.ValueKind == JsonValueKind.String
+            && Uri.TryCreate(entry.Value.GetString(), UriKind.Absolute, out var address)
+            && Browser.IsWebPage(address)
         )
             return address;
 
-        log.Write(LogLevel.Warning, "\"storePage\" is ignored: it is no http or https address.");
+        log.Write(LogLevel.Warning, $"\"{entry.Name}\" is ignored: it is no http or https address.");
         return null;
     }
 

@@ -14,6 +14,7 @@ public static class Services
     public static IPushService? Push { get; set; }
     public static INotificationService? Notifications { get; set; }
     public static INetworkService? Network { get; set; }
+    public static IWebPages? Pages { get; set; }
 
     public static RuntimePlatform Platform { get; set; }
 
@@ -26,7 +27,7 @@ public static class Services
     internal static void Reset()
     {
         (RemoteConfig, Analytics, Attribution, Social, Ads) = (null, null, null, null, null);
-        (Store, Push, Notifications, Network) = (null, null, null, null);
+        (Store, Push, Notifications, Network, Pages) = (null, null, null, null, null);
         (Platform, Language) = (RuntimePlatform.Desktop, DefaultLanguage);
     }
 }

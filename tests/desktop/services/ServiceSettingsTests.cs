@@ -25,6 +25,7 @@ public sealed class ServiceSettingsTests : IDisposable
               "video": "fails",
               "offline": true,
               "storePage": "https://example.org/quib",
+              "socialPage": "http://example.org/quib-players",
               "updateAvailable": true
             }
             """
@@ -41,6 +42,7 @@ public sealed class ServiceSettingsTests : IDisposable
         );
         Assert.Equal((VideoMode.Fails, true, true), (settings.Video, settings.Offline, settings.UpdateAvailable));
         Assert.Equal(new Uri("https://example.org/quib"), settings.StorePage);
+        Assert.Equal(new Uri("http://example.org/quib-players"), settings.SocialPage);
         Assert.Contains(m_log.Lines, line => line.Contains("ODD", StringComparison.Ordinal));
     }
 
@@ -61,10 +63,12 @@ public sealed class ServiceSettingsTests : IDisposable
     [InlineData("javascript:alert(1)")]
     [InlineData("store/quib")]
     [InlineData("42")]
-    public void A_store_page_that_is_no_web_address_is_dropped(string page)
+    public void A_page_that_is_no_web_address_is_dropped(string page)
     {
-        var settings = Read($$"""{ "storePage": {{(page == "42" ? page : $"\"{page}\"")}}, "offline": true }""");
+        var value = page == "42" ? page : $"\"{page}\"";
+        var settings = Read($$"""{ "storePage": {{value}}, "socialPage": {{value}}, "offline": true }""");
         Assert.Null(settings.StorePage);
+        Assert.Null(settings.SocialPage);
         Assert.True(settings.Offline);
     }
 

@@ -27,6 +27,33 @@ public sealed class PanelTests : PopupTest
         Assert.False(pause.Find("panel/extras/rate")!.Active);
     }
 
+    [Theory]
+    [InlineData(RuntimePlatform.Android, 1)]
+    [InlineData(RuntimePlatform.Desktop, 0)]
+    public void Where_the_remote_switch_allows_the_pause_offers_the_store_and_the_social_page(
+        RuntimePlatform platform,
+        int storePages
+    )
+    {
+        var (store, pages) = (new FakeStore(), new FakePages());
+        (Services.Store, Services.Pages, Services.Platform) = (store, pages, platform);
+        Assert.True(RemoteSettings.ShowRatingInPause.TryTake("true"));
+        var pause = Open(PopupType.Pause);
+        RunSeconds(0.3f);
+
+        Stage.Click(pause.Find("panel/extras/social")!);
+        Stage.Click(pause.Find("panel/extras/rate")!);
+        Assert.Equal((storePages, 1), (store.PagesOpened, pages.Opened));
+        Assert.True(pause.Exists);
+    }
+
+    sealed class FakePages : IWebPages
+    {
+        public int Opened { get; private set; }
+
+        public void OpenSocialPage() => Opened++;
+    }
+
     [Fact]
     public void The_music_switch_is_the_players_choice_and_shows_it_at_the_next_pause()
     {

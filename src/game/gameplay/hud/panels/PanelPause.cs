@@ -105,4 +105,10 @@ public sealed class PanelPause : Component
         if (Services.Platform == RuntimePlatform.Android)
             Services.Store?.OpenStorePage();
     }
+
+    public void SocialPageOnClick()
+    {
+        Click();
+        Services.Pages?.OpenSocialPage();
+    }
 }
