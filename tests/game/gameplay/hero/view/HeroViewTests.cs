@@ -107,14 +107,7 @@ public sealed class HeroViewTests : HeroTest
         // The greatsword's fourth step is the lunge that slows the game.
         MainController.EquipWeapon(WeaponName.DanteSword);
         RunFrames();
-        Tap(Key.S);
-        for (var step = 1; step < 4; step++)
-        {
-            var clip = Clip;
-            RunUntil(() => Stats.weapon!.canHit);
-            Tap(Key.S);
-            RunUntil(() => Clip != clip);
-        }
+        Chain(4);
         Assert.Equal("sword-charge-slash", Clip);
         RunUntil(() => Time.Scale < 1, 1);
         Assert.Equal(0.05f, Time.Scale);
