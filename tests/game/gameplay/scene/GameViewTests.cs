@@ -38,4 +38,30 @@ public sealed class GameViewTests : GameContentTest
         Assert.False(board.Object.Find("board")!.Active);
         Assert.Empty(m_view.Object.GetInChildren<QuestListUI>(includeInactive: true)!.Object.Children);
     }
+
+    [Fact]
+    public void The_hidden_rooms_cover_fades_while_the_hero_is_inside_and_comes_back_as_he_leaves()
+    {
+        var cover = Scene.Find<TerrainCover>()!;
+        var hero = Scene.Find<STPlayerStats>()!;
+        var room = cover.Room;
+        hero.Object.Require<Body>().Position = new(room.Min.X - 2, room.Min.Y + 0.1f);
+        RunSeconds(0.5f);
+        Assert.Equal(1, cover.Color.A);
+
+        Stage.Input.SetKey(Key.Right, held: true);
+        RunUntil(() => cover.Color.A < 1, 2);
+        // It fades, never snaps.
+        RunSeconds(0.3f);
+        Assert.InRange(cover.Color.A, 0.05f, 0.95f);
+        RunSeconds(1);
+        Stage.Input.SetKey(Key.Right, held: false);
+        Assert.Equal(0, cover.Color.A);
+
+        Stage.Input.SetKey(Key.Left, held: true);
+        RunUntil(() => hero.Transform.Position.X < room.Min.X - 1, 3);
+        Stage.Input.SetKey(Key.Left, held: false);
+        RunSeconds(1.2f);
+        Assert.Equal(1, cover.Color.A);
+    }
 }
