@@ -42,5 +42,6 @@ public sealed class STObjectTileHidden : Component
         m_tweener = m_tile.FadeTo(alpha, FadeTime);
     }
 
-    static bool IsHero(Collider other) => other.Object.Tag == "Player" && other.Object.Get<STPlayerController>() is not null;
+    static bool IsHero(Collider other) =>
+        other.Object.Tag == "Player" && other.Object.Get<STPlayerController>() is not null;
 }
