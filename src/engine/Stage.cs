@@ -36,6 +36,9 @@ public sealed class Stage : IDisposable
     public InputQueue Input { get; } = new();
     public AudioSystem Audio { get; } = new();
 
+    /// <summary>How many tweens are still to play, so that those left behind by what is gone can be seen.</summary>
+    public int LiveTweens => Tweens.Live;
+
     internal string ApplicationId { get; }
     internal ILogSink Log { get; }
     internal TimeProvider Calendar { get; }

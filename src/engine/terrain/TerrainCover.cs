@@ -9,9 +9,13 @@ public sealed class TerrainCover : Renderer
     [Authored]
     Terrain m_terrain = null!;
 
+    Bounds m_room = Bounds.Empty;
     Bounds m_area = Bounds.Empty;
 
     public override Bounds Bounds => m_area.Transformed(m_terrain.Transform.LocalToWorld);
+
+    /// <summary>The secret cells themselves, in the world: the room that someone stands in.</summary>
+    public Bounds Room => m_room.Transformed(m_terrain.Transform.LocalToWorld);
 
     public override void Draw(DrawList list)
     {
@@ -24,6 +28,7 @@ public sealed class TerrainCover : Renderer
     protected override void OnCreate()
     {
         var foot = m_terrain.Transform.ToLocal(Transform.Position);
-        m_area = m_terrain.Grid.SecretAround(foot + Vector2.UnitY / 2).Grown(Reach);
+        m_room = m_terrain.Grid.SecretAround(foot + Vector2.UnitY / 2);
+        m_area = m_room.Grown(Reach);
     }
 }

@@ -5,6 +5,8 @@ sealed class TweenRunner
 {
     readonly List<Tween> m_tweens = [];
 
+    public int Live => m_tweens.Count(tween => tween.IsScheduled);
+
     public void Add(Tween tween) => m_tweens.Add(tween);
 
     public IEnumerable<Tween> Of(TweenTarget target) =>

@@ -6,8 +6,9 @@ public static partial class MainController
     public static void PlayGame(int world, int level, PlayMode mode)
     {
         MainModel.InitGameInfo(level, world, mode);
-        if (mode == PlayMode.Boss)
-            MainModel.ClearNotiBossUnlock(ConfigLoader.instance.config.bossLevels[level].bossName);
+        // A boss without a row of its own is refused by the level's loader, behind the curtain.
+        if (mode == PlayMode.Boss && ConfigLoader.instance.GetLevel(world, level, mode) is { } boss)
+            MainModel.ClearNotiBossUnlock(boss.levelName);
         else if (mode == PlayMode.Normal && MainModel.levelResult.isReplay)
             TrackingManager.Impression("IMPRESSION_SELECT_LEVEL_REPLAY");
         TransitionSceneGame();

@@ -38,7 +38,13 @@ public sealed class LevelManager : Component
         else
             result.fakeLevelIndex = level + 1;
 
-        var basePath = ConfigLoader.instance.GetLevel(world, level, info.playMode)?.levelPath ?? "";
+        if (ConfigLoader.instance.GetLevel(world, level, info.playMode) is not { levelPath: var basePath })
+        {
+            Log.Error($"There is no {info.playMode} level {level} to play");
+            MainController.OpenScene(SceneType.Home);
+            yield break;
+        }
+
         // Only a key: what a remote value names is looked for among the catalogue's entries, never as a file.
         info.levelPath = m_levelName = RemoteConfig.testLevels.GetValueOrDefault(basePath, basePath);
         var handle = Catalogue.Load<Template>(KeyPrefix + m_levelName);

@@ -32,23 +32,19 @@ public sealed partial class ConfigLoader
 
     public WorldLevelConfig? GetWorldByIndex(int index) => index % worlds.Count < 0 ? null : WorldAt(index);
 
-    /// <summary>On the journey, an index past a world's end gives its last level.</summary>
+    /// <summary>On the journey, an index past a world's end gives its last level; a boss or floor without a row gives none.</summary>
     public LevelConfig? GetLevel(int worldIndex, int levelIndex, PlayMode playMode) =>
         playMode switch
         {
             PlayMode.Normal => GetWorldByIndex(worldIndex) is { levels: var levels }
                 ? levels[Math.Min(levelIndex, levels.Count - 1)]
                 : null,
-            PlayMode.Boss => new()
-            {
-                levelName = config.bossLevels[levelIndex].bossName,
-                levelPath = config.bossLevels[levelIndex].levelPath,
-            },
-            PlayMode.Survival => new()
-            {
-                levelName = survivalLevels[levelIndex].levelName,
-                levelPath = survivalLevels[levelIndex].levelPath,
-            },
+            PlayMode.Boss => config.bossLevels.ElementAtOrDefault(levelIndex) is { } boss
+                ? new() { levelName = boss.bossName, levelPath = boss.levelPath }
+                : null,
+            PlayMode.Survival => survivalLevels.ElementAtOrDefault(levelIndex) is { } floor
+                ? new() { levelName = floor.levelName, levelPath = floor.levelPath }
+                : null,
             _ => throw new UnreachableException(),
         };
 

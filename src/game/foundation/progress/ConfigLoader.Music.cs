@@ -11,8 +11,12 @@ public sealed partial class ConfigLoader
     public AudioClip? GetBossMusicByMode(int worldIndex, int levelIndex, AudioClip? defaultClip, PlayMode playMode) =>
         playMode switch
         {
-            PlayMode.Survival => survivalLevels[levelIndex].bossMusic,
-            PlayMode.Boss => config.bossLevels[levelIndex].bossMusic,
+            PlayMode.Survival => survivalLevels.ElementAtOrDefault(levelIndex) is { } floor
+                ? floor.bossMusic
+                : defaultClip,
+            PlayMode.Boss => config.bossLevels.ElementAtOrDefault(levelIndex) is { } boss
+                ? boss.bossMusic
+                : defaultClip,
             _ => OwnMusicOf(worldIndex) is { } music ? music.bossFightMusic : defaultClip,
         };
 

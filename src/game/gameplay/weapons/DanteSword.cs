@@ -1,27 +1,9 @@
 namespace Quib.Game;
 
 /// <summary>A combo sword: each step strikes its own area, and the last also throws a blade of wind.</summary>
-public sealed class DanteSword : Weapon
+public sealed class DanteSword : WindWeapon
 {
-    [Authored]
-    Transform m_shotPoint = null!;
-
-    [Authored]
-    Wind m_wind = null!;
-
-    /// <summary>Raised by the upgrade of damage, as the sword is.</summary>
-    [Authored]
-    int m_windDamage = 10;
-
-    [Authored]
-    float m_windSpeed = 10;
-
-    [Authored]
-    float m_windLifeTime = 3;
-
-    [Authored]
-    AudioClip? m_audioWind;
-
+    /// <summary>The blade is raised by the upgrade of damage, as the sword is.</summary>
     public override void UpdateDamageByConfig()
     {
         base.UpdateDamageByConfig();
@@ -39,6 +21,6 @@ public sealed class DanteSword : Weapon
         PlayStepClip(step);
         Run(IHitLoop(attackData, StepArea(step), player.Object));
         if (step == weaponCombos.Length - 1)
-            ThrowWind(m_wind, m_shotPoint, m_windDamage, m_windSpeed, m_windLifeTime, 0, m_audioWind);
+            ThrowWind(0);
     }
 }

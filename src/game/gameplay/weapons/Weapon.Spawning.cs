@@ -14,21 +14,6 @@ public abstract partial class Weapon
         return instance;
     }
 
-    /// <summary>Throws a blade of wind the way he faces.</summary>
-    protected void ThrowWind(
-        Wind template,
-        Transform shotPoint,
-        int damage,
-        float speed,
-        float lifeTime,
-        float delay,
-        AudioClip? audio
-    )
-    {
-        SpawnFree(template, shotPoint.Position).Init(damage, facing, speed, lifeTime, delay);
-        PlayOnce(audio);
-    }
-
     protected static void PlayOnce(AudioClip? clip)
     {
         if (clip is not null)

@@ -106,6 +106,19 @@ public sealed class MainControllerTests : FoundationTest
     }
 
     [Fact]
+    public void Playing_a_boss_that_has_no_row_still_draws_the_curtain_for_the_loader_to_refuse_it()
+    {
+        var opened = m_ear.Hear(MainController.openSceneEvent);
+        Action? whenClosed = null;
+        m_ear.Listen(MainController.sceneTransitionEvent, (isOpen, action) => whenClosed = isOpen ? null : action);
+
+        MainController.PlayGame(0, 99, PlayMode.Boss);
+        whenClosed!();
+
+        Assert.Equal(["Game"], opened);
+    }
+
+    [Fact]
     public void A_skip_passes_the_reached_level_whatever_was_played_last()
     {
         // The reached level is a boss; the last run was a tower floor elsewhere.

@@ -47,6 +47,19 @@ public sealed class LevelManagerTests : BundleTest
     }
 
     [Theory]
+    [InlineData(PlayMode.Boss, 5)]
+    [InlineData(PlayMode.Survival, 0)]
+    public void ARunWithoutItsLevelRowStartsNothingAndSendsThePlayerHome(PlayMode mode, int level)
+    {
+        var manager = Play(world: 0, level, mode);
+
+        Assert.Equal(["Home"], m_heard);
+        Assert.Empty(manager.Object.Children);
+        Assert.Equal([$"There is no {mode} level {level} to play"], Logged.UnclaimedErrors);
+        Logged.UnclaimedErrors.Clear();
+    }
+
+    [Theory]
     [InlineData("w3-2", "w3-2")]
     [InlineData("missing", "w0-2")]
     // What a remote value names is a key of the catalogue, never a file.

@@ -55,5 +55,9 @@ public sealed class ConfigLoaderMusicTests : GameContentTest
 
         Assert.Equal("home", progress.GetBossMusicByMode(0, 0, null, PlayMode.Boss)!.Name);
         Assert.Equal("forest", progress.GetBossMusicByMode(0, 0, null, PlayMode.Survival)!.Name);
+        // A boss or floor past the end of its list has no row of its own, so its fight plays the fallback.
+        var fallback = Catalogue.Get<AudioClip>("audio/win")!;
+        Assert.Same(fallback, progress.GetBossMusicByMode(0, 99, fallback, PlayMode.Boss));
+        Assert.Same(fallback, progress.GetBossMusicByMode(0, 99, fallback, PlayMode.Survival));
     }
 }

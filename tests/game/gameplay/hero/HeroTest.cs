@@ -74,6 +74,19 @@ public abstract class HeroTest : StageTest
         Release(key);
     }
 
+    /// <summary>Attacks, then again in each window that opens, so that the steps of a combo follow one another.</summary>
+    protected void Chain(int swings)
+    {
+        Tap(Key.S);
+        for (var swing = 1; swing < swings; swing++)
+        {
+            var step = Stats.weapon!.fightAnimation;
+            RunUntil(() => Stats.weapon!.canHit);
+            Tap(Key.S);
+            RunUntil(() => Stats.weapon!.fightAnimation != step);
+        }
+    }
+
     /// <summary>Runs until the hero stands again, and gives the highest his feet rose meanwhile.</summary>
     protected float HighestUntilLanded()
     {

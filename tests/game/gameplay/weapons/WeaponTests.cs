@@ -43,6 +43,27 @@ public sealed class WeaponTests : HeroTest
         Assert.Equal(first.Last, second.Last);
     }
 
+    [Theory]
+    [InlineData(WeaponName.WindySword, 1, 10)]
+    // Its blade comes only with the last of its four steps, raised as the sword is: 15 by 130%, rounded up.
+    [InlineData(WeaponName.DanteSword, 4, 20)]
+    public void Of_the_wind_swords_only_the_greatsword_throws_a_blade_that_the_damage_upgrade_raises(
+        WeaponName weapon,
+        int swings,
+        int damage
+    )
+    {
+        for (var level = 0; level < 3; level++)
+            UpgradeModel.UpgradeStats("Damage");
+        Equip(weapon);
+        var far = Dummy.At("far", new(6, 1));
+
+        Chain(swings);
+        RunSeconds(1);
+
+        Assert.Equal(damage, Assert.Single(far.Hits).damage);
+    }
+
     [Fact]
     public void An_arrow_flies_level_ahead_and_ends_at_the_first_thing_it_meets()
     {

@@ -99,6 +99,55 @@ public sealed class HeroViewTests : HeroTest
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_charged_cuts_slow_motion_keeps_a_pause_and_ends_even_when_cut_short(bool paused, bool cutShort)
+    {
+        // The greatsword's fourth step is the lunge that slows the game.
+        MainController.EquipWeapon(WeaponName.DanteSword);
+        RunFrames();
+        Chain(4);
+        Assert.Equal("sword-charge-slash", Clip);
+        RunUntil(() => Time.Scale < 1, 1);
+        Assert.Equal(0.05f, Time.Scale);
+
+        if (paused)
+            (MainModel.paused, Time.Scale) = (true, 0);
+        if (cutShort)
+            Hero.Destroy();
+        RunSeconds(0.25f);
+        Assert.Equal(paused ? 0 : 1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_critical_cut_on_a_monster_freezes_the_game_for_its_moment_but_never_starts_a_paused_one(
+        bool paused,
+        bool cutShort
+    )
+    {
+        var monster = Monster.At(new(1.2f, 1));
+        // The roll is seeded, so the same swing is always the first critical one.
+        for (var swings = 0; Time.Scale > 0; swings++)
+        {
+            Assert.True(swings < 100, "No swing was critical");
+            Tap(Key.S);
+            RunUntil(() => Time.Scale == 0 || State == STPlayerState.Other, 2);
+        }
+        Assert.True(monster.Hits[^1].critical);
+
+        if (paused)
+            MainModel.paused = true;
+        if (cutShort)
+            Hero.Destroy();
+        RunSeconds(Stats.weapon!.criticalTimeFreeze + 0.05f);
+        Assert.Equal(paused ? 0 : 1, Time.Scale);
+    }
+
+    [Theory]
     [InlineData(1, "jump")]
     [InlineData(2, "jump_double")]
     public void A_jump_leaves_its_dust_behind_for_as_long_as_the_dust_plays(int jumps, string clip)

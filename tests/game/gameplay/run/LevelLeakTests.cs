@@ -1,0 +1,83 @@
+using System.Reflection;
+using Quib.Game;
+
+namespace Quib.Tests;
+
+/// <summary>The game's own scenes, entered and left over and over.</summary>
+public sealed class LevelLeakTests : GameContentTest
+{
+    readonly List<SceneType> m_ready = [];
+
+    /// <summary>Every signal that lives beyond one scene: the hubs' own, in the game and the engine alike.</summary>
+    static readonly List<object> s_hubSignals =
+    [
+        .. new[] { typeof(GameController).Assembly, typeof(Scene).Assembly }
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => IsSignal(field.FieldType)),
+    ];
+
+    [Fact]
+    public void Fifty_visits_to_the_glade_leave_no_handler_object_tween_or_looping_sound_behind()
+    {
+        Preferences.Set("FORCE_PLAY_BEGIN", 0);
+        var ear = Ear.Make();
+        ear.Object.Persistent = true;
+        ear.Listen(MainController.readySceneEvent, m_ready.Add);
+        StartGame();
+        RunUntil(() => m_ready.Count == 1);
+        Assert.Equal(SceneType.Home, m_ready[0]);
+
+        // The first visit may set up what every later one shares.
+        Visit();
+        var before = Count();
+
+        for (var visit = 0; visit < 50; visit++)
+            Visit();
+
+        Assert.Equal(before, Count());
+    }
+
+    void Visit()
+    {
+        var entered = m_ready.Count;
+        Scene.Find<MainScene>()!.PlayOnClick();
+        RunUntil(() => m_ready.Count == entered + 1);
+        Assert.Equal(SceneType.Game, m_ready[^1]);
+        RunUntil(() => Scene.Find<STPlayerStats>() is not null);
+        // He runs, jumps and swings, so that steps, dust, blows and their sounds come and go.
+        Stage.Input.SetKey(Key.Right, held: true);
+        RunSeconds(0.5f);
+        foreach (var key in (Key[])[Key.Space, Key.S, Key.Space, Key.S])
+        {
+            Stage.Input.SetKey(key, held: true);
+            RunFrames();
+            Stage.Input.SetKey(key, held: false);
+            RunSeconds(0.3f);
+        }
+        Stage.Input.SetKey(Key.Right, held: false);
+
+        GameController.QuitLevel();
+        RunUntil(() => m_ready.Count == entered + 2);
+        Assert.Equal(SceneType.Home, m_ready[^1]);
+        RunSeconds(1);
+    }
+
+    (int Handlers, int Objects, int Tweens, int Loops) Count() =>
+        (
+            s_hubSignals.Sum(ListenersOf),
+            Scene.Objects.Count(),
+            Stage.LiveTweens,
+            Stage.Audio.Voices.ToArray().Count(voice => voice.Loops)
+        );
+
+    static bool IsSignal(Type type) =>
+        type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(SignalBase<>);
+
+    static int ListenersOf(object field)
+    {
+        var signal = ((FieldInfo)field).GetValue(null);
+        return signal is null ? 0 : (int)signal.GetType().GetProperty("ListenerCount")!.GetValue(signal)!;
+    }
+}
