@@ -108,7 +108,7 @@ public sealed class HeroViewTests : HeroTest
         MainController.EquipWeapon(WeaponName.DanteSword);
         RunFrames();
         Chain(4);
-        Assert.Equal("sword-charge-slash", Clip);
+        Assert.Equal("greatsword-4", Clip);
         RunUntil(() => Time.Scale < 1, 1);
         Assert.Equal(0.05f, Time.Scale);
 
