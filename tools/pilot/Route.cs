@@ -55,14 +55,16 @@ public sealed class Route
 
     static Func<Intention> Make<T>(T value, Func<T, Intention> make) => () => make(value);
 
-    /// <summary>Written [x, y], or { to: [x, y], dash: true }.</summary>
+    /// <summary>Written [x, y], or { to: [x, y], dash: true, through: true }.</summary>
     static Func<Intention> Jump(ContentNode value)
     {
         var map = value as MapNode;
         var aim = Point(map?["to"] ?? value);
-        var dash = map?["dash"] is { } flag && flag.AsText() == "true";
-        return () => new JumpTo(aim, dash);
+        var (dash, through) = (IsSet(map, "dash"), IsSet(map, "through"));
+        return () => new JumpTo(aim, dash, through);
     }
+
+    static bool IsSet(MapNode? map, string flag) => map?[flag] is { } value && value.AsText() == "true";
 
     /// <summary>Written { to: HEIGHT, side: left or right }.</summary>
     static Func<Intention> Climb(ContentNode value)

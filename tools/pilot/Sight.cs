@@ -1,6 +1,6 @@
 namespace Quib.Pilot;
 
-/// <summary>What the pilot sees of the world: the hero, the ground about him and the monsters. It changes nothing.</summary>
+/// <summary>What the pilot sees of the world: the hero, the ground about him and what he can strike. It changes nothing.</summary>
 public sealed class Sight(STPlayerStats hero)
 {
     /// <summary>About the hero's half width, and a little more, so that a wall is seen before he is stopped by it.</summary>
@@ -39,10 +39,10 @@ public sealed class Sight(STPlayerStats hero)
             Physics.Raycast(Feet + new Vector2(0, height), new(side, 0), Reach, GameLayer.Ground) is not null
         );
 
-    /// <summary>The nearest monster still alive within a distance, if any.</summary>
-    public Vector2? NearestMonster(float within) =>
+    /// <summary>The nearest thing still standing that a blow can break, monster or chest, within a distance.</summary>
+    public Vector2? NearestTarget(float within) =>
         Scene
-            .FindAll<STObjectMonster>()
+            .FindAll<STObjectInteractive>()
             .Where(monster => monster.IsRunning && !monster.isDead && monster.canBeKilled)
             .Select(monster => (Vector2?)monster.Transform.Position)
             .Where(at => Vector2.Distance(at!.Value, Feet) <= within)

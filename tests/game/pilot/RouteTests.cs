@@ -93,6 +93,7 @@ public sealed class RouteTests : GameContentTest
             - go: 3
             - jump: [4, 5]
             - jump: { to: [6, 1], dash: true }
+            - jump: { to: [7, 8], through: true }
             - climb: { to: 9, side: right }
             - fight: 8
             - wait: 1.5
@@ -106,6 +107,7 @@ public sealed class RouteTests : GameContentTest
                 "go to 3",
                 "jump to 4, 5",
                 "jump to 6, 1 with a dash",
+                "jump through 7, 8",
                 "climb above 9 on the right",
                 "fight until clear within 8",
                 "wait for 1.5 s",

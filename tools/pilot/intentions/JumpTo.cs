@@ -2,9 +2,9 @@ namespace Quib.Pilot;
 
 /// <summary>
 /// Jumps toward a place, takes the air jump when falling below it, and dashes when it is still far; done on landing
-/// near it.
+/// near it, or, for a place in the air such as a star's, on passing near it.
 /// </summary>
-public sealed class JumpTo(Vector2 aim, bool dash) : Intention
+public sealed class JumpTo(Vector2 aim, bool dash, bool through = false) : Intention
 {
     /// <summary>Farther than an air jump carries across from its top.</summary>
     const float DashFrom = 4;
@@ -36,6 +36,8 @@ public sealed class JumpTo(Vector2 aim, bool dash) : Intention
         else if (dash && m_airJumped && falling && !m_dashed && across > DashFrom)
             m_dashed = hands.Tap(Key.D);
 
+        if (through && across < Landing && MathF.Abs(aim.Y - sight.Feet.Y) < Landing)
+            return true;
         if (!sight.IsGrounded || !sight.IsStill)
             return false;
         if (across < Landing && sight.Feet.Y > aim.Y - Near)
@@ -45,5 +47,6 @@ public sealed class JumpTo(Vector2 aim, bool dash) : Intention
         return false;
     }
 
-    public override string ToString() => $"jump to {aim.X}, {aim.Y}{(dash ? " with a dash" : "")}";
+    public override string ToString() =>
+        $"jump {(through ? "through" : "to")} {aim.X}, {aim.Y}{(dash ? " with a dash" : "")}";
 }

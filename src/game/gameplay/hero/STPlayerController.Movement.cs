@@ -151,13 +151,10 @@ public sealed partial class STPlayerController
         if (airJump ? m_airJumpCounter < 1 : m_groundJumped)
             return;
 
-        if (m_dashing)
+        // The jump's clip takes the place of a swing's, and the swing's end is what would have freed him, so a jump
+        // ends any attack, not a charge alone; else he would crawl on at the swing's pace until his next one.
+        if (m_dashing || m_fighting)
             To(STPlayerState.Other);
-        else if (m_fighting && m_straining)
-        {
-            CancelStrain();
-            To(STPlayerState.Other);
-        }
 
         if (groundGrace)
             m_firstTimeLeaveGround = 0;

@@ -36,6 +36,20 @@ public sealed class HeroViewTests : HeroTest
     }
 
     [Fact]
+    public void A_jump_in_the_middle_of_a_cut_ends_the_attack_and_gives_him_his_full_speed_back()
+    {
+        Stage.Input.SetKey(Key.Right, held: true);
+        RunSeconds(0.2f);
+        Tap(Key.S);
+        RunSeconds(0.1f);
+        Tap(Key.Space);
+        RunSeconds(0.1f);
+
+        Assert.Equal(("jump", STPlayerState.Other), (Clip, State));
+        Assert.Equal(9, Body.VelocityX, 3);
+    }
+
+    [Fact]
     public void A_cut_strikes_what_its_blade_passes_once_and_only_inside_its_window()
     {
         var near = Dummy.At("near", new(1.2f, 1));
