@@ -21,9 +21,9 @@ public sealed class PlayedWinTests : GameContentTest
         });
 
         Assert.False(homeSeen);
-        // The journey's one world is passed, so the next level is the first of the world after it.
-        Assert.Equal((1, 0), (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel));
-        Assert.Equal((1, 0), (MainModel.gameInfo.world, MainModel.gameInfo.level));
+        // The glade stood in for the first level, so the next is the world's second.
+        Assert.Equal((0, 1), (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel));
+        Assert.Equal((0, 1), (MainModel.gameInfo.world, MainModel.gameInfo.level));
         Assert.Equal([1], ConfigLoader.instance.LoadPoints(0));
         Assert.Equal(1, MainModel.totalStar);
         Assert.Equal(1, MainModel.levelResult.fakeLevelIndex);

@@ -2,7 +2,7 @@ using Quib.Game;
 
 namespace Quib.Tests;
 
-/// <summary>The game as it starts, into its first level, with the real view and the real level.</summary>
+/// <summary>The game as it starts into its first level, with the real view, and the glade standing in for that level.</summary>
 public sealed class GameViewTests : GameContentTest
 {
     readonly GamePlayScene m_view;
@@ -13,6 +13,10 @@ public sealed class GameViewTests : GameContentTest
         var ear = Ear.Make();
         ear.Object.Persistent = true;
         ear.Listen(MainController.readySceneEvent, type => ready |= type == SceneType.Game);
+        Services.RemoteConfig = new FakeRemoteConfig
+        {
+            Server = { ["LEVEL_TEST_LIST"] = "LEVEL_TEST_tutorial", ["LEVEL_TEST_tutorial"] = "glade" },
+        };
         StartGame();
         RunUntil(() => ready);
         RunSeconds(1);
