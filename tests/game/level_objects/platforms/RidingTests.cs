@@ -22,12 +22,18 @@ public sealed class RidingTests : HeroTest
     [InlineData(8, 0)]
     [InlineData(0, 5)]
     [InlineData(-4, 3)]
-    public void Standing_he_rides_back_and_forth_for_a_minute_without_sliding_or_leaving_the_ground(float x, float y)
+    public void Standing_he_and_a_crate_ride_back_and_forth_for_a_minute_without_sliding_or_leaving_the_ground(
+        float x,
+        float y
+    )
     {
         var platform = MakePlatform(new(x, y));
+        var crate = Solid("crate", Start + new Vector2(1, 0.3f), new(0.6f, 0.6f));
+        crate.Add<Body>(body => body.Kind = BodyKind.Dynamic);
         RunSeconds(0.5f);
         var offset = Feet - platform.Transform.Position;
-        Assert.Same(platform, Hero.Parent);
+        var crateOffset = crate.Transform.Position - platform.Transform.Position;
+        Assert.Equal((platform, platform), (Hero.Parent, crate.Parent));
 
         var (drift, airborne, travelled) = (0f, 0, 0f);
         var last = platform.Transform.Position;
@@ -35,12 +41,16 @@ public sealed class RidingTests : HeroTest
         {
             RunFrames();
             drift = MathF.Max(drift, Vector2.Distance(Feet - platform.Transform.Position, offset));
+            drift = MathF.Max(
+                drift,
+                Vector2.Distance(crate.Transform.Position - platform.Transform.Position, crateOffset)
+            );
             airborne += Stats.isGround ? 0 : 1;
             travelled += Vector2.Distance(platform.Transform.Position, last);
             last = platform.Transform.Position;
         }
 
-        Assert.True(drift < 0.01f, $"he slid {drift} on it");
+        Assert.True(drift < 0.01f, $"a rider slid {drift} on it");
         Assert.Equal(0, airborne);
         // At 2.5 units a second with 0.6 s at each end, a minute is several laps.
         Assert.True(travelled > 5 * 2 * new Vector2(x, y).Length(), $"the platform went {travelled}");
