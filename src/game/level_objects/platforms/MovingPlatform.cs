@@ -26,17 +26,12 @@ public sealed class MovingPlatform : Component
     int m_next;
     int m_dir = 1;
     float m_waitTime = -1;
-    Vector2 m_velocity;
     bool m_started;
-    float m_slowSpeedRatio = 1;
 
     /// <summary>The path as it lay when the level began; moving the platform's parent later leaves it.</summary>
     public IReadOnlyList<Vector2> worldNode => m_worldNode;
 
     public bool Started => m_started;
-
-    /// <summary>The last step's move, ten times over.</summary>
-    public Vector2 velocity => m_velocity;
 
     protected override void OnCreate()
     {
@@ -55,9 +50,8 @@ public sealed class MovingPlatform : Component
         m_started = platformType == MovingPlatformType.PingPong;
     }
 
+    /// <summary>Sets off a platform that does not start by itself, or one stopped on its way.</summary>
     public void StartMoving() => m_started = true;
-
-    public void StopMoving() => m_started = false;
 
     public void ResetPlatform()
     {
@@ -69,8 +63,6 @@ public sealed class MovingPlatform : Component
     public void MoveForward() => Reverse(1);
 
     public void MoveBackward() => Reverse(-1);
-
-    public void UpdateVelocity(float ratio) => m_slowSpeedRatio = ratio;
 
     void Reverse(int dir)
     {
@@ -112,8 +104,7 @@ public sealed class MovingPlatform : Component
                 Turn();
             }
 
-            m_velocity = PlatformPath.Direction(way) * length * m_slowSpeedRatio;
-            m_rigibody.MovePosition(position + m_velocity * PlatformPath.MoveRatio);
+            m_rigibody.MovePosition(position + PlatformPath.Direction(way) * length * PlatformPath.MoveRatio);
             if (m_waitTime > 0.001f || !m_started)
                 break;
             budget -= length;

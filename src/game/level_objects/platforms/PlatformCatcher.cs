@@ -60,14 +60,6 @@ public class PlatformCatcher : Component
         }
     }
 
-    /// <summary>Lets the hero go, with word of his former parent.</summary>
-    public void RemovePlayer()
-    {
-        foreach (var (body, record) in m_objects.ToArray())
-            if (body.Exists && body.Object.Tag == Hero.Tag && m_objects.Remove(body))
-                Release(record);
-    }
-
     void Hold(Body body)
     {
         var parent = body.Object.Parent;

@@ -83,10 +83,6 @@ public sealed class STMovingPlatform : Component
 
     public void MoveBackward() => m_sequence?.PlayBackwards();
 
-    public void StopMove() => m_sequence?.Pause();
-
-    public void ResumeMove() => m_sequence?.Play();
-
     /// <summary>Lays the path out afresh from where the platform now stands.</summary>
     public void RestartMove()
     {
