@@ -7,27 +7,38 @@ public sealed class RidingTests : HeroTest
 {
     static readonly Vector2 Start = new(-30, 4);
 
-    SceneObject MakePlatform(Vector2 way)
+    /// <summary>The node platform, or one that plays its way as a sequence.</summary>
+    SceneObject MakePlatform(Vector2 way, bool sequenced = false)
     {
         // Made asleep, so that it lays out its way from the nodes given here.
         var holder = new SceneObject("holder") { Active = false };
         var platform = Catalogue.Get<Template>("objects/platforms/platform")!.Spawn(holder, Start);
         platform.Require<MovingPlatform>().localNodes = [Vector2.Zero, way];
+        if (sequenced)
+        {
+            platform.Require<MovingPlatform>().Enabled = false;
+            platform.Add<STMovingPlatform>(moving =>
+                (moving.localNodes, moving.speed, moving.waitTimes) = ([Vector2.Zero, way], 25, [0.6f, 0.6f])
+            );
+        }
         holder.Active = true;
         Hero.Transform.Position = Start + new Vector2(0, 0.05f);
         return platform;
     }
 
     [Theory]
-    [InlineData(8, 0)]
-    [InlineData(0, 5)]
-    [InlineData(-4, 3)]
+    [InlineData(8, 0, false)]
+    [InlineData(0, 5, false)]
+    [InlineData(-4, 3, false)]
+    [InlineData(8, 0, true)]
+    [InlineData(-3, -3, true)]
     public void Standing_he_and_a_crate_ride_back_and_forth_for_a_minute_without_sliding_or_leaving_the_ground(
         float x,
-        float y
+        float y,
+        bool sequenced
     )
     {
-        var platform = MakePlatform(new(x, y));
+        var platform = MakePlatform(new(x, y), sequenced);
         var crate = Solid("crate", Start + new Vector2(1, 0.3f), new(0.6f, 0.6f));
         crate.Add<Body>(body => body.Kind = BodyKind.Dynamic);
         RunSeconds(0.5f);
