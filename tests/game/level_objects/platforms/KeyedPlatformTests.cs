@@ -106,6 +106,7 @@ public sealed class KeyedPlatformTests : LevelObjectTest
         var post = Spawn("lift-post", 10);
         var lift = post.Find("lift")!;
         var lever = new SceneObject("lever").Add<Lever>();
+        var keyless = Spawn("objects/platforms/elevator", 30);
         RunFrames(2);
 
         Fire("up", source: lever.Object);
@@ -113,6 +114,9 @@ public sealed class KeyedPlatformTests : LevelObjectTest
         Assert.Equal(3, lift.Transform.Position.Y, 0.15f);
         Fire("", state: false);
         Assert.Equal(3, lift.Transform.Position.Y, 0.15f);
+        // An elevator without a key is not moved by a key that is empty, such as a wave's that names no next one.
+        Fire("");
+        Assert.Equal(0, keyless.Transform.Position.Y);
 
         GameController.buffHeartEvent.Raise(Vector2.Zero);
         Assert.Equal((1, new Vector2(14, 0)), (lever.resets, lift.Transform.Position));
