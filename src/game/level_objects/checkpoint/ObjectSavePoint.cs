@@ -44,6 +44,12 @@ public sealed partial class ObjectSavePoint : Component, ICheckable
     {
         Listen(GameController.checkedPointEvent, OnChecked);
         Listen(GameController.loadSavePointEvent, OnLoadCheckPoint);
+        // A listed platform that a key moves goes back to its start on a revival, as well as to its first pose.
+        foreach (var listed in m_resetObjects)
+        {
+            listed?.Get<ObjectElevatorPath>()?.canReset = true;
+            listed?.Get<ObjectMoveableGround>()?.canReset = true;
+        }
     }
 
     protected override void OnStart() => Run(SetUp());

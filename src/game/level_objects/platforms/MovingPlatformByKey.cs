@@ -1,0 +1,90 @@
+namespace Quib.Game;
+
+/// <summary>
+/// A platform called from node to node by the level's keys, one key a node. A node without a key is a waypoint: a
+/// platform climbing the list runs on through it, and rests at the last one before the next keyed node.
+/// </summary>
+public sealed class MovingPlatformByKey : Component
+{
+    [Authored]
+    public float speed = 1;
+
+    /// <summary>Only back and forth sets off by itself, for node 1; the others wait for a key.</summary>
+    [Authored]
+    public MovingPlatformType platformType;
+
+    [Authored]
+    public List<Vector2> localNodes = [Vector2.Zero];
+
+    /// <summary>Seconds to wait, once called to a node, before setting off for it.</summary>
+    [Authored]
+    public List<float> waitTimes = [0];
+
+    [Authored]
+    public List<string> keys = [""];
+
+    Vector2[] m_worldNode = [];
+    Body m_rigibody = null!;
+
+    /// <summary>The node it last reached, where it rests while stopped.</summary>
+    int m_current;
+    int m_next;
+    int m_dir = 1;
+    float m_waitTime = -1;
+    bool m_started;
+
+    protected override void OnCreate()
+    {
+        m_rigibody = Object.Require<Body>();
+        m_worldNode = PlatformPath.InWorld(Transform, localNodes);
+        Listen(GameController.triggerEvent, OnTrigger);
+    }
+
+    protected override void OnStart()
+    {
+        (m_current, m_dir) = (0, 1);
+        m_next = localNodes.Count > 1 ? 1 : 0;
+        m_waitTime = PlatformPath.WaitAt(waitTimes, 0);
+        m_started = platformType == MovingPlatformType.PingPong;
+    }
+
+    /// <summary>The first node that this key calls, or -1.</summary>
+    public int FindTargetNodeIndex(string key) => keys.IndexOf(key);
+
+    public void OnTrigger(string key, bool state, SceneObject? triggerSource)
+    {
+        // The nodes without a key are not called by a key that is empty.
+        var index = key.Length > 0 ? FindTargetNodeIndex(key) : -1;
+        if (index < 0 || !state || !m_started && index == m_current)
+            return;
+
+        m_dir = index >= m_current ? 1 : -1;
+        (m_next, m_started, m_waitTime) = (index, true, PlatformPath.WaitAt(waitTimes, index));
+    }
+
+    protected override void OnStep()
+    {
+        if (!m_started)
+            return;
+        if (m_waitTime > 0)
+        {
+            m_waitTime -= Time.Delta;
+            return;
+        }
+
+        var position = Transform.Position;
+        var way = m_worldNode[m_next] - position;
+        var length = speed * Time.Delta;
+        if (way.Length() < PlatformPath.ArrivalDistance)
+        {
+            m_current = m_next;
+            var following = m_next + 1;
+            if (m_dir > 0 && following < keys.Count && keys[following].Length == 0)
+                m_next = following;
+            else
+                m_started = false;
+        }
+
+        m_rigibody.MovePosition(position + PlatformPath.Direction(way) * length * PlatformPath.MoveRatio);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Quib.Game;
+
+/// <summary>
+/// A platform whose whole path is laid out once as a sequence of straight moves and pauses, which its controllers
+/// play forwards, backwards, slower or not at all.
+/// </summary>
+public sealed class STMovingPlatform : Component
+{
+    [Authored]
+    public bool autoPlay;
+
+    [Authored]
+    public float speed = 1;
+
+    [Authored]
+    public MovingPlatformType platformType;
+
+    [Authored]
+    public List<Vector2> localNodes = [Vector2.Zero];
+
+    /// <summary>Seconds to pause before leaving each node, by the node's index.</summary>
+    [Authored]
+    public List<float> waitTimes = [0];
+
+    readonly List<Vector2> m_worldNode = [];
+    Sequence? m_sequence;
+
+    /// <summary>A loop's path is closed by its first node, once the sequence has first been laid out.</summary>
+    public IReadOnlyList<Vector2> worldNodes => m_worldNode;
+
+    public bool Started => m_sequence is { IsPlaying: true };
+
+    protected override void OnCreate() => m_worldNode.AddRange(PlatformPath.InWorld(Transform, localNodes));
+
+    protected override void OnStart()
+    {
+        if (m_worldNode.Count > 1)
+            Init(true);
+    }
+
+    protected override void OnDestroy() => m_sequence?.Kill();
+
+    public void Init(bool addLoopNode)
+    {
+        var sequence = m_sequence = Tween.Sequence(this);
+        var body = Object.Require<Body>();
+        if (addLoopNode && platformType == MovingPlatformType.Loop)
+            m_worldNode.Add(m_worldNode[0]);
+
+        var authored = localNodes.Count;
+        for (var i = 0; i + 1 < m_worldNode.Count; i++)
+        {
+            var (from, to) = (m_worldNode[i], m_worldNode[i + 1]);
+            var seconds = Vector2.Distance(from, to) / (speed * PlatformPath.MoveRatio);
+            sequence.Then(
+                body.MoveTo(to, seconds)
+                    .Ease(Ease.Linear)
+                    .Delay(PlatformPath.WaitAt(waitTimes, Math.Min(i, authored - 1)))
+            );
+        }
+
+        if (platformType != MovingPlatformType.Loop)
+            sequence.ThenWait(PlatformPath.WaitAt(waitTimes, authored - 1) * 0.5f);
+        sequence.Keep();
+        switch (platformType)
+        {
+            case MovingPlatformType.PingPong:
+                sequence.Loop(LoopKind.YoYo);
+                break;
+            case MovingPlatformType.Loop:
+                sequence.Loop(LoopKind.Restart);
+                break;
+            default:
+                sequence.Pause();
+                break;
+        }
+
+        if (autoPlay)
+            sequence.Play();
+    }
+
+    public void MoveForward() => m_sequence?.PlayForwards();
+
+    public void MoveBackward() => m_sequence?.PlayBackwards();
+
+    /// <summary>Lays the path out afresh from where the platform now stands.</summary>
+    public void RestartMove()
+    {
+        m_sequence?.Kill();
+        Init(false);
+    }
+
+    public void UpdateVelocity(float speedRatio) => m_sequence?.TimeScale = speedRatio;
+}
