@@ -7,13 +7,15 @@ public sealed unsafe class Painter : IDisposable
 {
     const int MaskUnit = 1;
 
-    // One for each mix of a shaped mask and outlines, in that order of bits.
+    // One for each mix of a shaped mask, outlines and effects, in that order of bits. Outlines have no effects.
     readonly Shader[] m_shaders =
     [
         Compile(""),
         Compile("#define MASKED\n"),
         Compile("#define OUTLINED\n"),
         Compile("#define MASKED\n#define OUTLINED\n"),
+        Compile("#define EFFECTS\n"),
+        Compile("#define MASKED\n#define EFFECTS\n"),
     ];
     readonly VertexBuffer m_vertices = new();
     readonly PageTextures m_pages;
@@ -49,7 +51,7 @@ public sealed unsafe class Painter : IDisposable
             if (batch.OffScreen != offScreen)
                 offScreen = batch.OffScreen ? StartLayer(size, AreaOfLayer(list, batch)) : EndLayer();
 
-            var shader = m_shaders[(batch.MaskPage is null ? 0 : 1) | (batch.Outlined ? 2 : 0)];
+            var shader = m_shaders[Variant(batch)];
             Rlgl.EnableShader(shader.Id);
             if (batch.MaskPage is { } mask)
             {
@@ -74,6 +76,15 @@ public sealed unsafe class Painter : IDisposable
         if (offScreen)
             EndLayer();
         m_pages.EndFrame();
+    }
+
+    static int Variant(in DrawBatch batch)
+    {
+        var outlinesOrEffects =
+            batch.Outlined ? 2
+            : batch.Effects ? 4
+            : 0;
+        return (batch.MaskPage is null ? 0 : 1) | outlinesOrEffects;
     }
 
     /// <summary>The pixels that the layer that a batch begins will cover on the picture.</summary>
