@@ -7,6 +7,9 @@ public sealed unsafe class Painter : IDisposable
 {
     const int MaskUnit = 1;
 
+    // Beyond this the mipmaps would pick a smaller picture, given the shader's bias.
+    const float MostTexelsPerPixel = 2;
+
     // One for each mix of a shaped mask, outlines and effects, in that order of bits. Outlines have no effects.
     readonly Shader[] m_shaders =
     [
@@ -58,7 +61,7 @@ public sealed unsafe class Painter : IDisposable
                 var unit = MaskUnit;
                 Rlgl.SetUniform(Raylib.GetShaderLocation(shader, "mask"), &unit, (int)ShaderUniformDataType.Int, 1);
                 Rlgl.ActiveTextureSlot(MaskUnit);
-                Rlgl.EnableTexture(m_pages.Use(mask));
+                Rlgl.EnableTexture(m_pages.Use(mask).Id);
                 Rlgl.ActiveTextureSlot(0);
             }
 
@@ -67,7 +70,7 @@ public sealed unsafe class Painter : IDisposable
                 {
                     null => Rlgl.GetTextureIdDefault(),
                     DrawList.LayerPage => m_layer.Texture.Id,
-                    var page => m_pages.Use(page),
+                    var page => Sampled(m_pages.Use(page), list.Vertices.Slice(batch.Start, batch.Count), size),
                 }
             );
             Rlgl.DrawVertexArray(batch.Start, batch.Count);
@@ -76,6 +79,41 @@ public sealed unsafe class Painter : IDisposable
         if (offScreen)
             EndLayer();
         m_pages.EndFrame();
+    }
+
+    /// <summary>
+    /// Leaves out the mipmaps where they would not be read. Software renderers pay dearly for choosing among them at
+    /// every pixel, and most of the screen is scenery that is shown larger than its pages hold it.
+    /// </summary>
+    static uint Sampled(Texture2D page, ReadOnlySpan<DrawVertex> vertices, Vector2 size)
+    {
+        var filter = IsNeverShrunk(vertices, new(page.Width, page.Height), size)
+            ? Rlgl.TEXTURE_FILTER_LINEAR
+            : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST;
+        Rlgl.TextureParameters(page.Id, Rlgl.TEXTURE_MIN_FILTER, filter);
+        return page.Id;
+    }
+
+    /// <summary>Whether no triangle shows more than <see cref="MostTexelsPerPixel"/> texels of its page in a pixel.</summary>
+    internal static bool IsNeverShrunk(ReadOnlySpan<DrawVertex> vertices, Vector2 texels, Vector2 pixels)
+    {
+        for (var i = 0; i + 2 < vertices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
+            var (across, up) = ((b.Position - a.Position) * pixels, (c.Position - a.Position) * pixels);
+            var area = across.X * up.Y - up.X * across.Y;
+            if (area == 0)
+                continue;
+
+            // How far the page moves for one pixel to the right, and for one pixel up.
+            var (uvAcross, uvUp) = ((b.Uv - a.Uv) * texels, (c.Uv - a.Uv) * texels);
+            var perX = (uvAcross * up.Y - uvUp * across.Y) / area;
+            var perY = (uvUp * across.X - uvAcross * up.X) / area;
+            if (MathF.Max(perX.LengthSquared(), perY.LengthSquared()) > MostTexelsPerPixel * MostTexelsPerPixel)
+                return false;
+        }
+
+        return true;
     }
 
     static int Variant(in DrawBatch batch)
