@@ -61,7 +61,7 @@ public sealed unsafe class Painter : IDisposable
                 var unit = MaskUnit;
                 Rlgl.SetUniform(Raylib.GetShaderLocation(shader, "mask"), &unit, (int)ShaderUniformDataType.Int, 1);
                 Rlgl.ActiveTextureSlot(MaskUnit);
-                Rlgl.EnableTexture(m_pages.Use(mask).Id);
+                Rlgl.EnableTexture(Filtered(m_pages.Use(mask), mipmapped: true));
                 Rlgl.ActiveTextureSlot(0);
             }
 
@@ -70,7 +70,12 @@ public sealed unsafe class Painter : IDisposable
                 {
                     null => Rlgl.GetTextureIdDefault(),
                     DrawList.LayerPage => m_layer.Texture.Id,
-                    var page => Sampled(m_pages.Use(page), list.Vertices.Slice(batch.Start, batch.Count), size),
+                    var page => Sampled(
+                        m_pages.Use(page),
+                        list.Vertices.Slice(batch.Start, batch.Count),
+                        size,
+                        batch.MaskPage == page
+                    ),
                 }
             );
             Rlgl.DrawVertexArray(batch.Start, batch.Count);
@@ -83,13 +88,15 @@ public sealed unsafe class Painter : IDisposable
 
     /// <summary>
     /// Leaves out the mipmaps where they would not be read. Software renderers pay dearly for choosing among them at
-    /// every pixel, and most of the screen is scenery that is shown larger than its pages hold it.
+    /// every pixel, and most of the screen is scenery that is shown larger than its pages hold it. A page that is also
+    /// the batch's mask keeps them, for the mask may be shown smaller.
     /// </summary>
-    static uint Sampled(Texture2D page, ReadOnlySpan<DrawVertex> vertices, Vector2 size)
+    static uint Sampled(Texture2D page, ReadOnlySpan<DrawVertex> vertices, Vector2 size, bool isMask) =>
+        Filtered(page, isMask || !IsNeverShrunk(vertices, new(page.Width, page.Height), size));
+
+    static uint Filtered(Texture2D page, bool mipmapped)
     {
-        var filter = IsNeverShrunk(vertices, new(page.Width, page.Height), size)
-            ? Rlgl.TEXTURE_FILTER_LINEAR
-            : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST;
+        var filter = mipmapped ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
         Rlgl.TextureParameters(page.Id, Rlgl.TEXTURE_MIN_FILTER, filter);
         return page.Id;
     }
