@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quib.Desktop;
 
 /// <summary>Runs a stage in a window: as many frames as the wall clock owes, then one picture.</summary>
-sealed class GameLoop(Stage stage, Window window, Painter painter, SoundDevice sound)
+sealed class GameLoop(Stage stage, Window window, Painter painter, SoundDevice sound, FrameReport? report)
 {
     readonly FramePacer m_pacer = new(TimeProvider.System);
     readonly DrawList m_list = new();
@@ -24,6 +24,7 @@ sealed class GameLoop(Stage stage, Window window, Painter painter, SoundDevice s
                 continue;
             }
 
+            report?.Begin();
             window.Poll();
             if (!window.IsMinimised)
                 stage.ScreenSize = window.Size;
@@ -42,6 +43,7 @@ sealed class GameLoop(Stage stage, Window window, Painter painter, SoundDevice s
             stage.Draw(m_list);
             painter.Paint(m_list, stage.ScreenSize);
             window.Present();
+            report?.End(m_list.Batches.Length);
         }
     }
 

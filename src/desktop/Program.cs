@@ -35,5 +35,7 @@ if (Catalogue.Get<Sprite>("ui/app-icon") is { } icon)
     window.SetIcon(icon, options.Content);
 Catalogue.Get<Template>(GameContent.LoadingScene)?.Spawn();
 
-new GameLoop(stage, window, painter, sound).RunUntilClosed();
+var report = FrameReport.Requested();
+new GameLoop(stage, window, painter, sound, report).RunUntilClosed();
+report?.Save();
 log.Write(LogLevel.Info, "Quib is quitting.");

@@ -22,13 +22,4 @@ public sealed class FramePacerTests
 
         Assert.Equal(frames, taken);
     }
-
-    sealed class ManualClock : TimeProvider
-    {
-        public long Milliseconds { get; set; }
-
-        public override long TimestampFrequency => 1000;
-
-        public override long GetTimestamp() => Milliseconds;
-    }
 }

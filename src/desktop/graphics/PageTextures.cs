@@ -22,12 +22,11 @@ sealed class PageTextures(IContentSource content) : IDisposable
             : throw new InvalidDataException($"The atlas page {page} is damaged.");
     }
 
-    /// <summary>The id of a page's texture.</summary>
-    public uint Use(string page)
+    public Texture2D Use(string page)
     {
         var texture = m_pages.TryGetValue(page, out var known) ? known.Texture : Load(page);
         m_pages[page] = (texture, m_frame);
-        return texture.Id;
+        return texture;
     }
 
     public void EndFrame()

@@ -7,13 +7,18 @@ public sealed unsafe class Painter : IDisposable
 {
     const int MaskUnit = 1;
 
-    // One for each mix of a shaped mask and outlines, in that order of bits.
+    // Beyond this the mipmaps would pick a smaller picture, given the shader's bias.
+    const float MostTexelsPerPixel = 2;
+
+    // One for each mix of a shaped mask, outlines and effects, in that order of bits. Outlines have no effects.
     readonly Shader[] m_shaders =
     [
         Compile(""),
         Compile("#define MASKED\n"),
         Compile("#define OUTLINED\n"),
         Compile("#define MASKED\n#define OUTLINED\n"),
+        Compile("#define EFFECTS\n"),
+        Compile("#define MASKED\n#define EFFECTS\n"),
     ];
     readonly VertexBuffer m_vertices = new();
     readonly PageTextures m_pages;
@@ -49,14 +54,14 @@ public sealed unsafe class Painter : IDisposable
             if (batch.OffScreen != offScreen)
                 offScreen = batch.OffScreen ? StartLayer(size, AreaOfLayer(list, batch)) : EndLayer();
 
-            var shader = m_shaders[(batch.MaskPage is null ? 0 : 1) | (batch.Outlined ? 2 : 0)];
+            var shader = m_shaders[Variant(batch)];
             Rlgl.EnableShader(shader.Id);
             if (batch.MaskPage is { } mask)
             {
                 var unit = MaskUnit;
                 Rlgl.SetUniform(Raylib.GetShaderLocation(shader, "mask"), &unit, (int)ShaderUniformDataType.Int, 1);
                 Rlgl.ActiveTextureSlot(MaskUnit);
-                Rlgl.EnableTexture(m_pages.Use(mask));
+                Rlgl.EnableTexture(Filtered(m_pages.Use(mask), mipmapped: true));
                 Rlgl.ActiveTextureSlot(0);
             }
 
@@ -65,7 +70,12 @@ public sealed unsafe class Painter : IDisposable
                 {
                     null => Rlgl.GetTextureIdDefault(),
                     DrawList.LayerPage => m_layer.Texture.Id,
-                    var page => m_pages.Use(page),
+                    var page => Sampled(
+                        m_pages.Use(page),
+                        list.Vertices.Slice(batch.Start, batch.Count),
+                        size,
+                        batch.MaskPage == page
+                    ),
                 }
             );
             Rlgl.DrawVertexArray(batch.Start, batch.Count);
@@ -74,6 +84,52 @@ public sealed unsafe class Painter : IDisposable
         if (offScreen)
             EndLayer();
         m_pages.EndFrame();
+    }
+
+    /// <summary>
+    /// Leaves out the mipmaps where they would not be read. Software renderers pay dearly for choosing among them at
+    /// every pixel, and most of the screen is scenery that is shown larger than its pages hold it. A page that is also
+    /// the batch's mask keeps them, for the mask may be shown smaller.
+    /// </summary>
+    static uint Sampled(Texture2D page, ReadOnlySpan<DrawVertex> vertices, Vector2 size, bool isMask) =>
+        Filtered(page, isMask || !IsNeverShrunk(vertices, new(page.Width, page.Height), size));
+
+    static uint Filtered(Texture2D page, bool mipmapped)
+    {
+        var filter = mipmapped ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
+        Rlgl.TextureParameters(page.Id, Rlgl.TEXTURE_MIN_FILTER, filter);
+        return page.Id;
+    }
+
+    /// <summary>Whether no triangle shows more than <see cref="MostTexelsPerPixel"/> texels of its page in a pixel.</summary>
+    internal static bool IsNeverShrunk(ReadOnlySpan<DrawVertex> vertices, Vector2 texels, Vector2 pixels)
+    {
+        for (var i = 0; i + 2 < vertices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
+            var (across, up) = ((b.Position - a.Position) * pixels, (c.Position - a.Position) * pixels);
+            var area = across.X * up.Y - up.X * across.Y;
+            if (area == 0)
+                continue;
+
+            // How far the page moves for one pixel to the right, and for one pixel up.
+            var (uvAcross, uvUp) = ((b.Uv - a.Uv) * texels, (c.Uv - a.Uv) * texels);
+            var perX = (uvAcross * up.Y - uvUp * across.Y) / area;
+            var perY = (uvUp * across.X - uvAcross * up.X) / area;
+            if (MathF.Max(perX.LengthSquared(), perY.LengthSquared()) > MostTexelsPerPixel * MostTexelsPerPixel)
+                return false;
+        }
+
+        return true;
+    }
+
+    static int Variant(in DrawBatch batch)
+    {
+        var outlinesOrEffects =
+            batch.Outlined ? 2
+            : batch.Effects ? 4
+            : 0;
+        return (batch.MaskPage is null ? 0 : 1) | outlinesOrEffects;
     }
 
     /// <summary>The pixels that the layer that a batch begins will cover on the picture.</summary>

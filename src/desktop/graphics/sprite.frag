@@ -23,8 +23,10 @@ void main()
 {
     vec4 texel = texture(page, pageUv, mipBias);
 
+#if defined(OUTLINED) || defined(EFFECTS)
     // Lettering is a field of distances: its edge is smoothed over one pixel, whatever its size.
     float slope = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 1e-4);
+#endif
 #ifdef OUTLINED
     // The shadow is the outline moved down: here, it is what the outline covers a little higher up. Under the letter
     // itself there is none, but for its smoothed edge, so that fading letters stay clean.
@@ -33,6 +35,7 @@ void main()
     float inside = clamp((texel.a - effects.z) / slope - 0.5, 0.0, 1.0);
     color = vec4(inked.rgb, 1.0) * inked.a * ink * (1.0 - inside) * tinted.a;
 #else
+#ifdef EFFECTS
     if (effects.z > 0.0)
         texel = vec4(clamp((texel.a - effects.z) / slope + 0.5, 0.0, 1.0));
     if (pageUv.x < -0.5)
@@ -40,6 +43,10 @@ void main()
 
     vec3 rgb = mix(texel.rgb, vec3(dot(texel.rgb, luminance)), effects.x) * tinted.rgb;
     rgb = mix(rgb, filled.rgb * texel.a, filled.a);
+#else
+    // What needs none of those effects is spared their cost, which software renderers pay for every pixel.
+    vec3 rgb = texel.rgb * tinted.rgb;
+#endif
 
     // Premultiplied colour that covers nothing is added light, so one blend mode serves for both.
     color = vec4(rgb, texel.a * (1.0 - effects.y)) * tinted.a;

@@ -18,7 +18,46 @@ public sealed class DrawListTests
         m_list.DrawSprite(new() { Page = "off screen" }, Matrix3x2.CreateTranslation(20, 0), Color.White);
         m_list.DrawSprite(new() { Page = "b" }, Matrix3x2.Identity, Color.White);
 
-        Assert.Equal([new("a", 0, 18), new("b", 18, 6)], m_list.Batches.ToArray());
+        Assert.Equal([new("a", 0, 18, Effects: true), new("b", 18, 6)], m_list.Batches.ToArray());
+    }
+
+    public static TheoryData<Paint, float, bool> Paints =>
+        new()
+        {
+            { Color.White, 0, false },
+            {
+                new(Color.White.WithAlpha(0.5f)) { Additive = true },
+                0,
+                false
+            },
+            {
+                new(Color.White) { Grey = 0.5f },
+                0,
+                true
+            },
+            { Color.White, 0.5f, true },
+            {
+                new(Color.White) { Fill = new(1, 0, 0, 0.3f) },
+                0,
+                true
+            },
+            {
+                new(Color.White) { Edge = 0.5f },
+                0,
+                true
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Paints))]
+    public void A_batch_asks_for_effects_only_when_one_of_its_shapes_needs_them(Paint paint, float grey, bool effects)
+    {
+        m_list.Grey = grey;
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, paint);
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
+
+        Assert.Equal([new("a", 0, 18, Effects: effects)], m_list.Batches.ToArray());
     }
 
     [Fact]

@@ -7,11 +7,16 @@ namespace Quib.Engine;
 /// <param name="MaskPage">The page of the shape that cuts the run, if a shape does.</param>
 /// <param name="Outlined">Whether the run holds only outlines (see <see cref="Paint.InkEdge"/>).</param>
 /// <param name="OffScreen">Whether the run is drawn into the layer that the next <see cref="DrawList.LayerPage"/> shows.</param>
+/// <param name="Effects">
+/// Whether a shape in it is greyed, filled, plain colour or a field of distances. A batch without is drawn by the
+/// cheapest shader, which matters most where software does the GPU's work.
+/// </param>
 public readonly record struct DrawBatch(
     string? Page,
     int Start,
     int Count,
     string? MaskPage = null,
     bool Outlined = false,
-    bool OffScreen = false
+    bool OffScreen = false,
+    bool Effects = false
 );

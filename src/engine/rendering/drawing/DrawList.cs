@@ -112,8 +112,21 @@ public sealed class DrawList
         }
 
         if (m_vertices.Count > start)
-            AddToBatch(new(sprite?.Page, start, 0, m_clips.ShapePage, paint.InkEdge > 0, m_layer is not null));
+            AddToBatch(
+                new(
+                    sprite?.Page,
+                    start,
+                    0,
+                    m_clips.ShapePage,
+                    paint.InkEdge > 0,
+                    m_layer is not null,
+                    Effects(sprite, paint)
+                )
+            );
     }
+
+    bool Effects(Sprite? sprite, in Paint paint) =>
+        sprite is null || paint.Edge > 0 || paint.Fill.A > 0 || MathF.Max(paint.Grey, Grey) > 0;
 
     static MeshVertex Placed(in MeshVertex vertex, in Matrix3x2 matrix) =>
         vertex with
@@ -151,7 +164,12 @@ public sealed class DrawList
     void AddToBatch(DrawBatch run)
     {
         if (m_batches is [.., var last] && Joins(run, last))
-            m_batches[^1] = last with { Page = run.Page ?? last.Page, Count = m_vertices.Count - last.Start };
+            m_batches[^1] = last with
+            {
+                Page = run.Page ?? last.Page,
+                Count = m_vertices.Count - last.Start,
+                Effects = last.Effects || run.Effects,
+            };
         else
             m_batches.Add(run with { Count = m_vertices.Count - run.Start });
     }
