@@ -64,6 +64,21 @@ public sealed class WeaponTests : HeroTest
         Assert.Equal(damage, Assert.Single(far.Hits).damage);
     }
 
+    [Theory]
+    [InlineData(WeaponName.Sword, "sword-")]
+    [InlineData(WeaponName.WindySword, "wind-blade")]
+    public void A_swing_sounds_once_and_the_wind_swords_sound_is_the_blades_own(WeaponName weapon, string sound)
+    {
+        Catalogue.Get<Template>("audio/sound-manager")!.Spawn();
+        Equip(weapon);
+
+        Tap(Key.S);
+        RunUntil(() => Stats.weapon!.canHit, 1);
+
+        var heard = Scene.FindAll<AudioSource>().Where(source => source.Clip is not null).ToList();
+        Assert.StartsWith(sound, Assert.Single(heard).Clip!.Name);
+    }
+
     [Fact]
     public void An_arrow_flies_level_ahead_and_ends_at_the_first_thing_it_meets()
     {
