@@ -93,6 +93,24 @@ public sealed class WeaponTests : HeroTest
         Assert.Empty(Scene.FindAll<Arrow>());
     }
 
+    [Theory]
+    // Up ahead within 30 degrees it flies up at it; higher, or dead, it flies level beneath it.
+    [InlineData(6, 3, false, 1)]
+    [InlineData(3, 4, false, 0)]
+    [InlineData(6, 3, true, 0)]
+    public void An_arrow_is_aimed_only_at_a_living_target_within_the_cone_ahead(float x, float y, bool dead, int hits)
+    {
+        Equip(WeaponName.Bow);
+        var target = Dummy.At("target", new(x, y));
+        if (dead)
+            target.Die();
+
+        Tap(Key.S);
+        RunSeconds(1);
+
+        Assert.Equal(hits, target.Count);
+    }
+
     void Equip(WeaponName weapon)
     {
         MainController.EquipWeapon(weapon);
