@@ -79,6 +79,36 @@ public sealed class WeaponTests : HeroTest
         Assert.StartsWith(sound, Assert.Single(heard).Clip!.Name);
     }
 
+    [Theory]
+    // Three levels of the upgrade are 130%: it reaches the base and the first charge stage, and no other stage or step.
+    [InlineData(WeaponName.BattleAxe, 39, new[] { 39, 60 })]
+    [InlineData(WeaponName.DanteSword, 33, new[] { 25, 25, 30, 40 })]
+    public void The_upgrade_raises_only_the_base_and_first_stage_and_a_critical_is_four_bases_at_any_step(
+        WeaponName name,
+        int baseDamage,
+        int[] steps
+    )
+    {
+        for (var level = 0; level < 3; level++)
+            UpgradeModel.UpgradeStats("Damage");
+        // Each equip scales a fresh copy, so that taking the weapon up again does not raise it further.
+        Equip(name);
+        Equip(name);
+        var weapon = Stats.weapon!;
+        var dealt = weapon.hasStrain
+            ? weapon.weaponSkills.Select(stage => stage.damage)
+            : weapon.weaponCombos.Select(step => step.damage);
+        Assert.Equal(baseDamage, weapon.baseDamage);
+        Assert.Equal(steps, dealt);
+
+        weapon.strainIndex = weapon.weaponSkills.Length - 1;
+        while (weapon.hasCombo && weapon.comboIndex < steps.Length - 1)
+            weapon.ComboUpdate();
+        var hits = Enumerable.Range(0, 2000).Select(_ => weapon.attackData).ToList();
+        Assert.All(hits, hit => Assert.Equal(hit.critical ? baseDamage * 4 : steps[^1], hit.damage));
+        Assert.InRange(hits.Count(hit => hit.critical) / 2000f, 0.04f, 0.08f);
+    }
+
     [Fact]
     public void An_arrow_flies_level_ahead_and_ends_at_the_first_thing_it_meets()
     {
