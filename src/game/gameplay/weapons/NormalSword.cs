@@ -6,6 +6,12 @@ public sealed class NormalSword : Weapon
     public override void StartHit()
     {
         base.StartHit();
+        ActiveSkill();
+    }
+
+    /// <summary>The swing's strikes alone: it neither opens the window nor sounds.</summary>
+    public void ActiveSkill()
+    {
         var record = attackData;
         Run(IHitLoop(record, enemyAttackArea, record.attacker.Object));
     }

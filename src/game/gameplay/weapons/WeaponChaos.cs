@@ -5,8 +5,13 @@ public sealed class WeaponChaos : Weapon
 {
     public override void StartHit()
     {
-        // The step's own swing sounds, not one at random.
         canHit = true;
+        ActiveSkill();
+    }
+
+    /// <summary>The present step's strikes, with its own swing sound rather than one at random.</summary>
+    public void ActiveSkill()
+    {
         if (comboIndex < 0)
             return;
 

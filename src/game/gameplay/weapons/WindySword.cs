@@ -9,7 +9,13 @@ public sealed class WindySword : WindWeapon
 
     public override void StartHit()
     {
-        base.StartHit();
+        // The blade's whistle is the swing's sound.
+        canHit = true;
+        ActiveSkill();
+    }
+
+    public void ActiveSkill()
+    {
         var record = attackData;
         Run(IHitLoop(record, enemyAttackArea, record.attacker.Object));
         ThrowWind(m_delayWindHit);

@@ -11,6 +11,8 @@ sealed class Dummy : STObjectInteractive
 
     public DamageDealerInfo? Last => Hits.LastOrDefault();
 
+    public void Die() => m_currentHP = 0;
+
     // Keeps the hit and nothing more: a dummy never flinches or dies.
     public override void OnHit(DamageDealerInfo info) => Hits.Add(info);
 

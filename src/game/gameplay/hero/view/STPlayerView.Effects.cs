@@ -78,7 +78,9 @@ public sealed partial class STPlayerView
         }
         finally
         {
-            GameSpeed.Restore();
+            // A hit-stop or a critical freeze that began meanwhile gives the speed back itself when it ends.
+            if (!Maths.Approximately(Time.Scale, 0))
+                GameSpeed.Restore();
         }
     }
 

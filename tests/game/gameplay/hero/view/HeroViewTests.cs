@@ -134,6 +134,24 @@ public sealed class HeroViewTests : HeroTest
         Assert.Equal(paused ? 0 : 1, Time.Scale);
     }
 
+    [Fact]
+    public void A_slow_motion_that_ends_inside_a_hit_stop_leaves_the_game_still_until_the_stop_is_over()
+    {
+        MainController.EquipWeapon(WeaponName.DanteSword);
+        RunFrames();
+        Chain(4);
+        RunUntil(() => Time.Scale < 1, 1);
+
+        STGameController.HitPlayer(new() { damage = 10, attacker = Hero.Transform });
+        RunFrames(2);
+        Assert.Equal(0, Time.Scale);
+        // The slow motion's 0.2 s are over here, the hit-stop's third of a second not yet.
+        RunSeconds(0.25f);
+        Assert.Equal(0, Time.Scale);
+        RunSeconds(0.15f);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
