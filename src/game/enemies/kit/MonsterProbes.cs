@@ -67,6 +67,17 @@ public sealed class MonsterProbes
         KeepBarUnmirrored();
     }
 
+    /// <summary>Turns toward a point; where it stands level with the point, the kind's tie decides.</summary>
+    public void FaceToward(float x, FacingTie tie)
+    {
+        var own = m_owner.Transform.Position.X;
+        Face(
+            own == x ? (int)tie
+            : own > x ? -1
+            : 1
+        );
+    }
+
     public void KeepBarUnmirrored()
     {
         if (m_owner.healthProgress?.Object.Parent is { } bar)
@@ -81,5 +92,30 @@ public sealed class MonsterProbes
         if (ProbeWall() || ProbeLedge())
             Face(-direction);
         body.VelocityX = speed * direction;
+    }
+
+    /// <summary>One step of a level patrol: paces first and turns after, so a turn shows in the next step.</summary>
+    public void Pace(Body body, float speed)
+    {
+        if (!ProbeGround())
+            return;
+        body.Velocity = new(speed * direction, 0);
+        if (ProbeWall() || ProbeLedge())
+            Face(-direction);
+    }
+
+    /// <summary>
+    /// One step of a charge straight ahead, blind to ledges, so that it runs off them; true when it meets a wall,
+    /// where it stops dead.
+    /// </summary>
+    public bool Charge(Body body, float speed)
+    {
+        if (!ProbeGround())
+            return false;
+        body.Velocity = new(speed * direction, 0);
+        if (!ProbeWall())
+            return false;
+        body.Velocity = Vector2.Zero;
+        return true;
     }
 }
