@@ -122,9 +122,10 @@ public sealed class STEnemyBulletAttackable : STObjectInteractive
             Transform.Position += m_direction * m_speed * Time.Delta;
     }
 
-    protected override void OnTriggerEnter(Collider other) => Meet(other, wall: null);
+    protected override void OnTriggerEnter(Collider other) => Meet(other, FindFace(other));
 
-    protected override void OnCollisionEnter(Collision collision) => Meet(collision.Other, collision);
+    protected override void OnCollisionEnter(Collision collision) =>
+        Meet(collision.Other, (collision.Point, collision.Normal));
 
     public override void Check(CheckReport report)
     {
@@ -132,7 +133,7 @@ public sealed class STEnemyBulletAttackable : STObjectInteractive
         report.Require(Object.Get<CircleCollider>() is not null, "a strikeable shot needs its circle collider");
     }
 
-    void Meet(Collider other, Collision? wall)
+    void Meet(Collider other, (Vector2 Point, Vector2 Normal)? face)
     {
         var monster = other.Object.Tag == "monster";
         if (!Shots.Stops(other) || m_burst || (!m_start && !m_noNeedInit) || (m_fromMonster && monster && !m_inverted))
@@ -146,16 +147,25 @@ public sealed class STEnemyBulletAttackable : STObjectInteractive
             other.Object.Send(nameof(OnHit), m_damageDealerInfor);
 
         Shots.Burst(this, m_fxExplosion, m_audioExplode, distance: null, m_bulletUI);
+        // It lingers a moment, but no longer in anyone's way.
+        m_collider.Enabled = false;
         Object.DestroyAfter(BurstSeconds);
-        if (wall is { } contact && other.Object.Tag is "ground" or "wall" && m_wave is not null)
-            RaiseWave(contact);
+        if (face is { } at && other.Object.Tag is "ground" or "wall" && m_wave is not null)
+        {
+            var wave = Shots.Fire(m_wave, Object.Parent, at.Point, Shots.Angle(at.Normal) - 90);
+            wave.Require<STObjectBulletWave>().Init(m_waveSpreadOutRange);
+        }
     }
 
-    void RaiseWave(Collision contact)
+    /// <summary>Where a shot that passes into the ground met its face: ahead along its flight.</summary>
+    (Vector2 Point, Vector2 Normal)? FindFace(Collider other)
     {
-        var up = MathF.Atan2(contact.Normal.Y, contact.Normal.X) * 180 / MathF.PI - 90;
-        var wave = Shots.Fire(m_wave!, Object.Parent, contact.Point, up);
-        wave.Require<STObjectBulletWave>().Init(m_waveSpreadOutRange);
+        var reach = m_collider.Radius + m_speed * Time.Step * 2;
+        return
+            Physics.Raycast(Transform.Position - m_direction * reach, m_direction, 2 * reach, other.Object.Layer)
+                is { } hit
+            ? (hit.Point, hit.Normal)
+            : null;
     }
 
     IEnumerable<Wait> SlowDown()

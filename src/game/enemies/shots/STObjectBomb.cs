@@ -14,6 +14,7 @@ public sealed class STObjectBomb : Component
 
     DamageDealerInfo m_damageDealerInfor = null!;
     readonly List<Collider> m_found = [];
+    readonly HashSet<SceneObject> m_struck = [];
 
     protected override void OnCreate() => m_damageDealerInfor = new() { attacker = Transform };
 
@@ -28,13 +29,15 @@ public sealed class STObjectBomb : Component
         if (m_effectExplosion is not null)
             Shots.Fire(m_effectExplosion, Object.Parent, Transform.Position).Transform.LocalScale = new(scale, scale);
 
-        // The hero has several colliders, and the blast hurts him once.
+        // The hero and the monsters have several colliders each, and the blast strikes each of them once.
         var heroStruck = false;
+        m_struck.Clear();
         foreach (var collider in Object.Require<CircleCollider>().OverlapAll(m_contactFilter2D, m_found))
         {
-            if (collider.Object.Tag != "Player")
-                collider.Object.Send(nameof(STObjectInteractive.OnHit), m_damageDealerInfor);
-            else if (!heroStruck)
+            var target = collider.Object.GetInParents<STObjectInteractive>()?.Object ?? collider.Object;
+            if (collider.Object.Tag != "Player" && m_struck.Add(target))
+                target.Send(nameof(STObjectInteractive.OnHit), m_damageDealerInfor);
+            else if (collider.Object.Tag == "Player" && !heroStruck)
             {
                 heroStruck = true;
                 STGameController.HitPlayer(m_damageDealerInfor);
