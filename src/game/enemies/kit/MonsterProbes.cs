@@ -8,6 +8,7 @@ public sealed class MonsterProbes
 {
     const float Reach = 0.2f;
     const float Foot = 0.1f;
+    const int StallSteps = 6;
 
     readonly STObjectInteractive m_owner;
     readonly BoxCollider m_collider;
@@ -15,6 +16,10 @@ public sealed class MonsterProbes
     readonly Vector2 m_baseScale;
     readonly ContactFilter m_ground;
     readonly ContactFilter m_wall;
+
+    /// <summary>Steps in a row that a charge has made no headway, and where it stood at the last.</summary>
+    int m_stalls;
+    float m_lastX;
 
     public MonsterProbes(STObjectInteractive owner, LayerMask groundLayer, LayerMask wallLayer)
     {
@@ -112,10 +117,15 @@ public sealed class MonsterProbes
     {
         if (!ProbeGround())
             return false;
+        // Held back for a while by what the ray passes over, such as a low step, is as good as a wall; a blow's push
+        // only holds it back for a step or two.
+        var headway = (m_owner.Transform.Position.X - m_lastX) * direction;
+        m_stalls = headway < speed * Time.Step / 4 ? m_stalls + 1 : 0;
+        m_lastX = m_owner.Transform.Position.X;
         body.Velocity = new(speed * direction, 0);
-        if (!ProbeWall())
+        if (!ProbeWall() && m_stalls < StallSteps)
             return false;
-        body.Velocity = Vector2.Zero;
+        (body.Velocity, m_stalls) = (Vector2.Zero, 0);
         return true;
     }
 }

@@ -87,6 +87,16 @@ public sealed class PigTests : HeroTest
     }
 
     [Fact]
+    public void A_kerb_too_low_for_its_eyes_stops_a_charge_as_a_wall_does()
+    {
+        Solid("kerb", new(-10, 0.2f), new(1, 0.4f));
+        var pig = Pig(new(-5, 0.05f), facing: -1);
+        Body.Position = new(-11, 0.1f);
+        RunUntil(() => Plays(pig, STMonsterBonePig.ANIM_HIT), withinSeconds: 3);
+        Assert.InRange(pig.Transform.Position.X, -9.5f + 0.6f, -9.5f + 1);
+    }
+
+    [Fact]
     public void Killed_it_falls_harmless_throws_its_coins_and_is_gone_with_its_sounds()
     {
         Catalogue.Get<Template>("audio/sound-manager")!.Spawn();
