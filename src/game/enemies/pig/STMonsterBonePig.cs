@@ -66,8 +66,6 @@ public sealed class STMonsterBonePig : STObjectMonster
 
     public int direction => m_probes.direction;
 
-    public bool moving => m_moving;
-
     protected override void OnCreate()
     {
         base.OnCreate();
