@@ -35,6 +35,17 @@ public abstract class GameContentTest : StageTest
     /// <summary>Starts the game as the desktop does.</summary>
     protected static void StartGame() => Catalogue.Get<Template>(GameContent.LoadingScene)!.Spawn();
 
+    /// <summary>Starts the game with <paramref name="level"/> standing in for the first level, by the remote test list.</summary>
+    protected static void StartGameIn(string level)
+    {
+        var first = Catalogue.Get<GameConfigObject>("config/game")!.worlds[0].levels[0].levelPath;
+        Services.RemoteConfig = new FakeRemoteConfig
+        {
+            Server = { ["LEVEL_TEST_LIST"] = "LEVEL_TEST_" + first, ["LEVEL_TEST_" + first] = level },
+        };
+        StartGame();
+    }
+
     /// <summary>Reads the files of the content, as the desktop's client does for file addresses.</summary>
     sealed class ContentFiles : IWebRequestClient
     {

@@ -5,8 +5,6 @@ public sealed class STMonsterUndeadWanderer : STObjectMonster
 {
     public const string ANIM_WALK = "walk";
 
-    const float SoundDistance = 10;
-
     [Authored]
     float m_moveSpeed = 5;
 
@@ -30,7 +28,7 @@ public sealed class STMonsterUndeadWanderer : STObjectMonster
     AudioClip? m_audioWalk;
 
     MonsterProbes m_probes = null!;
-    SceneObject? m_soundWalk;
+    MonsterLoop m_soundWalk = null!;
 
     public int direction => m_probes.direction;
 
@@ -38,6 +36,7 @@ public sealed class STMonsterUndeadWanderer : STObjectMonster
     {
         base.OnCreate();
         m_probes = new(this, m_groundLayer, m_wallLayer);
+        m_soundWalk = new(this);
         m_bodyDamageDealer.UpdateDamage(m_bodyDamage);
         m_probes.KeepBarUnmirrored();
     }
@@ -45,7 +44,7 @@ public sealed class STMonsterUndeadWanderer : STObjectMonster
     protected override void OnStart()
     {
         if (!Maths.Approximately(m_moveSpeed, 0) && myRigidbody is { Simulated: true })
-            StartWalkSound();
+            m_soundWalk.Start(m_audioWalk);
     }
 
     protected override void OnStep()
@@ -58,7 +57,7 @@ public sealed class STMonsterUndeadWanderer : STObjectMonster
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        StopWalkSound();
+        m_soundWalk.Stop();
     }
 
     // It never idles: it walks on through a blow.
@@ -71,7 +70,7 @@ public sealed class STMonsterUndeadWanderer : STObjectMonster
         StopAllRoutines();
         if (m_audioDead is not null)
             SoundManager.PlaySound(m_audioDead, loop: false, music: false, unpause: false);
-        StopWalkSound();
+        m_soundWalk.Stop();
     }
 
     public override void OnDeadFinish()
@@ -94,19 +93,5 @@ public sealed class STMonsterUndeadWanderer : STObjectMonster
     {
         base.Check(report);
         skeleton?.Data.RequireClip(report, ANIM_WALK);
-    }
-
-    void StartWalkSound()
-    {
-        if (m_soundWalk.Exists || isDead || m_audioWalk is null)
-            return;
-        m_soundWalk = SoundManager.PlaySound3D(m_audioWalk, SoundDistance, loop: true, Transform.Position);
-    }
-
-    void StopWalkSound()
-    {
-        if (m_soundWalk.Exists)
-            m_soundWalk!.Destroy();
-        m_soundWalk = null;
     }
 }

@@ -14,6 +14,9 @@ public sealed class LevelManager : Component
     SceneObject? m_level;
     AssetHandle<Template>? m_handle;
 
+    /// <summary>The level that is playing, if any.</summary>
+    public SceneObject? level => m_level;
+
     protected override void OnCreate()
     {
         Listen(GameController.loadMapEvent, () => Run(ILoadMap()));

@@ -25,7 +25,7 @@ public sealed class LevelLeakTests : GameContentTest
         var ear = Ear.Make();
         ear.Object.Persistent = true;
         ear.Listen(MainController.readySceneEvent, m_ready.Add);
-        StartGame();
+        StartGameIn("glade");
         RunUntil(() => m_ready.Count == 1);
         Assert.Equal(SceneType.Home, m_ready[0]);
 

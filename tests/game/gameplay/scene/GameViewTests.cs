@@ -13,11 +13,7 @@ public sealed class GameViewTests : GameContentTest
         var ear = Ear.Make();
         ear.Object.Persistent = true;
         ear.Listen(MainController.readySceneEvent, type => ready |= type == SceneType.Game);
-        Services.RemoteConfig = new FakeRemoteConfig
-        {
-            Server = { ["LEVEL_TEST_LIST"] = "LEVEL_TEST_tutorial", ["LEVEL_TEST_tutorial"] = "glade" },
-        };
-        StartGame();
+        StartGameIn("glade");
         RunUntil(() => ready);
         RunSeconds(1);
         m_view = Scene.Find<GamePlayScene>()!;
@@ -62,8 +58,12 @@ public sealed class GameViewTests : GameContentTest
         Stage.Input.SetKey(Key.Right, held: false);
         Assert.Equal(0, cover.Color.A);
 
+        // Out over the hump before the room.
         Stage.Input.SetKey(Key.Left, held: true);
-        RunUntil(() => hero.Transform.Position.X < room.Min.X - 1, 3);
+        RunUntil(() => hero.Transform.Position.X < room.Min.X + 1, 3);
+        Stage.Input.SetKey(Key.Space, held: true);
+        RunUntil(() => hero.Transform.Position.X < room.Min.X - 1, 2);
+        Stage.Input.SetKey(Key.Space, held: false);
         Stage.Input.SetKey(Key.Left, held: false);
         RunSeconds(1.2f);
         Assert.Equal(1, cover.Color.A);

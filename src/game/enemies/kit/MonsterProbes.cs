@@ -8,6 +8,7 @@ public sealed class MonsterProbes
 {
     const float Reach = 0.2f;
     const float Foot = 0.1f;
+    const int StallSteps = 6;
 
     readonly STObjectInteractive m_owner;
     readonly BoxCollider m_collider;
@@ -15,6 +16,10 @@ public sealed class MonsterProbes
     readonly Vector2 m_baseScale;
     readonly ContactFilter m_ground;
     readonly ContactFilter m_wall;
+
+    /// <summary>Steps in a row that a charge has made no headway, and where it stood at the last.</summary>
+    int m_stalls;
+    float m_lastX;
 
     public MonsterProbes(STObjectInteractive owner, LayerMask groundLayer, LayerMask wallLayer)
     {
@@ -67,6 +72,17 @@ public sealed class MonsterProbes
         KeepBarUnmirrored();
     }
 
+    /// <summary>Turns toward a point; where it stands level with the point, the kind's tie decides.</summary>
+    public void FaceToward(float x, FacingTie tie)
+    {
+        var own = m_owner.Transform.Position.X;
+        Face(
+            own == x ? (int)tie
+            : own > x ? -1
+            : 1
+        );
+    }
+
     public void KeepBarUnmirrored()
     {
         if (m_owner.healthProgress?.Object.Parent is { } bar)
@@ -81,5 +97,35 @@ public sealed class MonsterProbes
         if (ProbeWall() || ProbeLedge())
             Face(-direction);
         body.VelocityX = speed * direction;
+    }
+
+    /// <summary>One step of a level patrol: paces first and turns after, so a turn shows in the next step.</summary>
+    public void Pace(Body body, float speed)
+    {
+        if (!ProbeGround())
+            return;
+        body.Velocity = new(speed * direction, 0);
+        if (ProbeWall() || ProbeLedge())
+            Face(-direction);
+    }
+
+    /// <summary>
+    /// One step of a charge straight ahead, blind to ledges, so that it runs off them; true when it meets a wall,
+    /// where it stops dead.
+    /// </summary>
+    public bool Charge(Body body, float speed)
+    {
+        if (!ProbeGround())
+            return false;
+        // Held back for a while by what the ray passes over, such as a low step, is as good as a wall; a blow's push
+        // only holds it back for a step or two.
+        var headway = (m_owner.Transform.Position.X - m_lastX) * direction;
+        m_stalls = headway < speed * Time.Step / 4 ? m_stalls + 1 : 0;
+        m_lastX = m_owner.Transform.Position.X;
+        body.Velocity = new(speed * direction, 0);
+        if (!ProbeWall() && m_stalls < StallSteps)
+            return false;
+        (body.Velocity, m_stalls) = (Vector2.Zero, 0);
+        return true;
     }
 }
