@@ -126,10 +126,10 @@ public sealed partial class GamePlayHud : Component
         m_avatar.TakeNativeSize();
     }
 
-    /// <summary>The pause button's key, which it shows.</summary>
+    /// <summary>The pause button's key, which works where the button shows and no popup covers it.</summary>
     protected override void OnFrame()
     {
-        if (m_buttonPause.Active && Keyboard.WasPressed(Key.Escape))
+        if (m_buttonPause.Active && Keyboard.WasPressed(Key.Escape) && !PopupManager.IsShowing)
             ShowPanelPauseOnclick();
     }
 
