@@ -154,10 +154,7 @@ public sealed partial class GamePlayHud : Component
 
     void OnUpdateLevelCoin()
     {
-        var run = MainModel.gameInfo;
-        var target = run.levelCoin * GameInfo.CoinUnit;
-        if (MainModel.hasBonusLevelCoin)
-            target = (int)(target * 1.3f);
+        var target = GameController.ShownCoins(MainModel.gameInfo.levelCoin);
 
         m_coinCount?.Kill();
         m_coinCount = Tween.Count(
