@@ -126,10 +126,10 @@ public sealed partial class GamePlayHud : Component
         m_avatar.TakeNativeSize();
     }
 
-    /// <summary>The pause button's key, which it shows.</summary>
+    /// <summary>The pause button's key, which works where the button shows and no popup covers it.</summary>
     protected override void OnFrame()
     {
-        if (m_buttonPause.Active && Keyboard.WasPressed(Key.Escape))
+        if (m_buttonPause.Active && Keyboard.WasPressed(Key.Escape) && !PopupManager.IsShowing)
             ShowPanelPauseOnclick();
     }
 
@@ -154,10 +154,7 @@ public sealed partial class GamePlayHud : Component
 
     void OnUpdateLevelCoin()
     {
-        var run = MainModel.gameInfo;
-        var target = run.levelCoin * GameInfo.CoinUnit;
-        if (MainModel.hasBonusLevelCoin)
-            target = (int)(target * 1.3f);
+        var target = GameController.ShownCoins(MainModel.gameInfo.levelCoin);
 
         m_coinCount?.Kill();
         m_coinCount = Tween.Count(

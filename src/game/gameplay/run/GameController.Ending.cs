@@ -29,8 +29,7 @@ public static partial class GameController
         info.levelCoin += (int)MathF.Ceiling(CoinBonusShare * CoinBonus(info.levelCoin));
         result.coin = info.levelCoin + (int)MathF.Floor(CoinBonusShare * CoinBonus(info.levelCoin));
         (result.mapLevel, result.worldLevel) = (info.level, info.world);
-        var paid = info.levelCoin * GameInfo.CoinUnit * (MainModel.hasBonusLevelCoin ? BonusLevelCoinFactor : 1);
-        MainModel.UpdateTotalCoin((int)paid);
+        MainModel.UpdateTotalCoin(ShownCoins(info.levelCoin));
 
         switch (info.playMode)
         {
@@ -48,6 +47,10 @@ public static partial class GameController
                 break;
         }
     }
+
+    /// <summary>The coins that so many units make, as counted in the level and paid at its goal.</summary>
+    public static int ShownCoins(int units) =>
+        (int)(units * GameInfo.CoinUnit * (MainModel.hasBonusLevelCoin ? BonusLevelCoinFactor : 1));
 
     static float CoinBonus(int coins) => UpgradeModel.GetStatsValueByConfig(CoinBonusStat, coins);
 

@@ -63,6 +63,9 @@ public static partial class GameController
     /// <summary>The level's content exists: its stars are counted and the interface is set up for it.</summary>
     public static void LevelReady()
     {
+        // A level that finishes loading after it was left sets up nothing for the run that follows.
+        if (!IsPlaying)
+            return;
         var stars = Scene.FindTagged(StarTag).Count;
         Result.maxPoint = stars;
         initUIEvent.Raise(stars);

@@ -56,6 +56,9 @@ public sealed partial class GamePlayScene : Component
 
     static bool ShowsPause => ConfigLoader.instance.fakeMapLevel >= RemoteConfig.levelShowButtonPause;
 
+    /// <summary>Only the journey's levels count stars.</summary>
+    static bool ShowsStars => MainModel.gameInfo.playMode == PlayMode.Normal;
+
     protected override void OnCreate()
     {
         Listen(GameController.initUIEvent, InitUI);
@@ -71,7 +74,7 @@ public sealed partial class GamePlayScene : Component
     protected override void OnStart()
     {
         GameController.Init();
-        m_pointObject?.Active = MainModel.gameInfo.playMode == PlayMode.Normal;
+        m_pointObject?.Active = ShowsStars;
         m_buttonIdleChest?.Active = RemoteConfig.showIdleChestIngame && ShowsPause;
         m_buttonPause?.Active = ShowsPause;
         m_liveNormalPanel?.Active = false;
@@ -150,6 +153,8 @@ public sealed partial class GamePlayScene : Component
                 continue;
             if (item == m_buttonPause)
                 item.Active = toActive && ShowsPause;
+            else if (item == m_pointObject)
+                item.Active = toActive && ShowsStars;
             else if (toActive && m_bossPoint is { Value: < BossBarShownValue } bar && item == bar.Object.Parent)
                 RaiseBossBar(item);
             else

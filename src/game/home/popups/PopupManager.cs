@@ -71,6 +71,9 @@ public sealed class PopupManager : Component
     /// <summary>The kinds shown or loading, oldest first.</summary>
     public IReadOnlyList<PopupType> Shown => m_prev;
 
+    /// <summary>Whether any popup is up, or on its way, over the view.</summary>
+    public static bool IsShowing => Scene.Find<PopupManager>() is { m_prev.Count: > 0 };
+
     protected override void OnCreate()
     {
         Listen(MainController.openPopupEvent, OnOpenPopup);

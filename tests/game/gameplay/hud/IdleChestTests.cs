@@ -134,4 +134,24 @@ public sealed class IdleChestTests : PopupTest
         Assert.True(Chest.Active);
         Assert.Equal("15:00", Timer);
     }
+
+    [Fact]
+    public void Brought_to_its_coins_by_its_animations_the_chest_grows_there_and_opens_and_pays()
+    {
+        var coins = MainModel.totalCoin;
+        Stored(0, startedAgo: 100, wait: "300");
+        Spawn();
+        var chest = Chest.Require<IdleChestManager>();
+        m_hud.Find("chest-coins")!.Require<Rect>().At = new Vector2(-400, -500);
+        var scale = Chest.Transform.LocalScale;
+
+        chest.MoveChestToCenter();
+        RunSeconds(2.1f);
+        Assert.Equal(new Vector2(-400, -500), Chest.Require<Rect>().At);
+        Assert.Equal(2 * scale, Chest.Transform.LocalScale);
+
+        // It opens without a tap, and pays even though its wait has not run out.
+        RunSeconds(4);
+        Assert.Equal(coins + 50, MainModel.totalCoin);
+    }
 }

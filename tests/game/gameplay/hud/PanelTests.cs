@@ -75,19 +75,32 @@ public sealed class PanelTests : PopupTest
     {
         var hud = Catalogue.Get<Template>("ui/hud/hud")!.Spawn();
         hud.Find("pause")!.Active = true;
-        Stage.Input.SetKey(Key.Escape, held: true);
-        RunFrames();
-        Stage.Input.SetKey(Key.Escape, held: false);
+        PressEscape();
         RunUntil(() => Shown(PopupType.Pause) is not null, 1);
         Assert.Equal(0, Time.Scale);
 
         RunSeconds(0.3f);
-        Stage.Input.SetKey(Key.Escape, held: true);
-        RunFrames();
-        Stage.Input.SetKey(Key.Escape, held: false);
+        PressEscape();
         RunSeconds(0.4f);
         Assert.Null(Shown(PopupType.Pause));
         Assert.Equal(1, Time.Scale);
+
+        // Under another popup the pause button cannot be reached, and neither can its key: no pause waits its turn
+        // to stop time once the revive panel has gone.
+        var revive = Open(PopupType.ReviveStick);
+        PressEscape();
+        RunFrames(2);
+        Stage.Click(revive.Find("panel/give-up")!);
+        RunSeconds(1);
+        Assert.Null(Shown(PopupType.Pause));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    void PressEscape()
+    {
+        Stage.Input.SetKey(Key.Escape, held: true);
+        RunFrames();
+        Stage.Input.SetKey(Key.Escape, held: false);
     }
 
     [Fact]

@@ -128,7 +128,9 @@ public sealed class CompletionTests : RunTest
         Play(0, 0);
         GameController.QuitLevel();
 
-        // A star and the win of a level left from the pause panel, still running behind the curtain.
+        // A star and the win of a level left from the pause panel, still running behind the curtain, and its
+        // content arriving late.
+        GameController.LevelReady();
         GameController.UpdatePoint(1);
         GameController.UpdateCoin(5);
         GameController.CompleteLevel();

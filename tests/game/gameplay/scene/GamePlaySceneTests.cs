@@ -30,7 +30,7 @@ public sealed class GamePlaySceneTests : RunTest
     [Theory]
     [InlineData(PlayMode.Boss)]
     [InlineData(PlayMode.Survival)]
-    public void Outside_the_journey_the_stars_are_hidden_and_no_road_ahead_is_shown(PlayMode mode)
+    public void Outside_the_journey_the_stars_are_hidden_even_after_a_cutscene_and_no_road_ahead_is_shown(PlayMode mode)
     {
         Progress.mapLevel = 2;
         Progress.config.bossLevels = [new() { levelPath = "b0" }];
@@ -42,6 +42,9 @@ public sealed class GamePlaySceneTests : RunTest
 
         Assert.False(scene.Find("stars")!.Active);
         Assert.Empty(roads);
+        CutSceneController.DoCutSceneTransition(true, 1, false);
+        GameController.ActivateUI(true);
+        Assert.False(scene.Find("stars")!.Active);
     }
 
     [Theory]

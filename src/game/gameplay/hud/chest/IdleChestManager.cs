@@ -11,6 +11,7 @@ public sealed partial class IdleChestManager : Component
     const float HideDelaySeconds = 2;
     const float LabelSeconds = 0.5f;
     const float LabelRise = 100;
+    const float MoveSeconds = 2;
 
     /// <summary>The waiting time of each chest of the cycle, in seconds.</summary>
     [Authored]
@@ -38,6 +39,10 @@ public sealed partial class IdleChestManager : Component
     /// <summary>The heart, then the coin.</summary>
     [Authored]
     List<Sprite> m_rewardIcons = [];
+
+    /// <summary>How the chest travels to where its coins gather, when its animations bring it there.</summary>
+    [Authored]
+    Ease m_moveChestEase = Ease.Linear;
 
     int m_currentChestIndex;
     bool m_claiming;
@@ -201,6 +206,18 @@ public sealed partial class IdleChestManager : Component
         Preferences.Delete(DataKey.CHEST_COUNTDOWN_TIME);
         m_currentChestIndex = (m_currentChestIndex + 1) % Chests;
         Preferences.Save(DataKey.IDLE_CHEST_INDEX, m_currentChestIndex);
+    }
+
+    /// <summary>Named by the widget's animations: the chest comes to where its coins gather, growing, and opens there.</summary>
+    public void MoveChestToCenter()
+    {
+        Object
+            .Require<Rect>()
+            .MoveTo(m_coinCompleteHolder.At, MoveSeconds)
+            .Ease(m_moveChestEase)
+            .Unscaled()
+            .OnComplete(() => m_chestSkeleton.Play("open"));
+        Transform.ScaleTo(2 * Transform.LocalScale, MoveSeconds);
     }
 
     /// <summary>Called by the hide animation as it ends.</summary>
