@@ -18,13 +18,13 @@ static class LevelRules
         var places = new LevelPlaces(level, root);
         var terrain = LevelTerrain.Of(level);
         List<Problem> problems = [];
-        var parts = Everything(root).SelectMany(item => item.Components.OfType<ILevelPart>()).ToList();
+        var parts = root.Tree.SelectMany(item => item.Components.OfType<ILevelPart>()).ToList();
 
         foreach (var part in parts)
             part.Inspect(new(message => problems.Add(new(places.Of(part), message))));
         CheckKeys(parts, places, problems);
 
-        if (!Everything(root).Any(item => item.Get<PracticeYard>() is not null))
+        if (!root.Tree.Any(item => item.Get<PracticeYard>() is not null))
         {
             CheckGoal(root, places, terrain, problems);
             CheckStars(root, places, problems);
@@ -35,8 +35,6 @@ static class LevelRules
         return problems;
     }
 
-    static IEnumerable<SceneObject> Everything(SceneObject root) => root.Tree;
-
     static void CheckKeys(List<ILevelPart> parts, LevelPlaces places, List<Problem> problems)
     {
         var fired = parts.SelectMany(part => part.Fires).ToHashSet();
@@ -45,7 +43,7 @@ static class LevelRules
         {
             void Report(string message) => problems.Add(new(places.Of(part), message));
 
-            foreach (var key in part.Fires.Concat(part.Hears).Where(key => key == TestKey).Distinct())
+            if (part.Fires.Concat(part.Hears).Contains(TestKey))
                 Report($"\"{TestKey}\" is fired by a key of the keyboard while testing; give a level a key of its own");
             foreach (var key in part.Fires.Where(key => key is not ("" or TestKey) && !heard.Contains(key)).Distinct())
                 Report($"the key \"{key}\" is fired, but nothing in the level answers it");
@@ -68,7 +66,7 @@ static class LevelRules
 
     static void CheckGoal(SceneObject root, LevelPlaces places, LevelTerrain? terrain, List<Problem> problems)
     {
-        var homes = Everything(root).Select(item => item.Get<ObjectHome>()).OfType<ObjectHome>().ToList();
+        var homes = root.Tree.Select(item => item.Get<ObjectHome>()).OfType<ObjectHome>().ToList();
         if (homes.Count == 0)
             problems.Add(
                 new(places.Level, "the level has no goal house; a yard to try moves in says so with PracticeYard")
@@ -79,9 +77,9 @@ static class LevelRules
 
     static void CheckStars(SceneObject root, LevelPlaces places, List<Problem> problems)
     {
-        var stars = Everything(root).Count(item => item.Tag == StarTag);
+        var stars = root.Tree.Count(item => item.Tag == StarTag);
         // The last boss to die pays the stars of a boss level.
-        var fromBosses = Everything(root).Any(item => item.Get<STObjectBoss>() is not null) ? StarsInALevel : 0;
+        var fromBosses = root.Tree.Any(item => item.Get<STObjectBoss>() is not null) ? StarsInALevel : 0;
         if (stars + fromBosses != StarsInALevel)
             problems.Add(
                 new(
@@ -94,7 +92,5 @@ static class LevelRules
     }
 
     static IEnumerable<Vector2> HeroCells(SceneObject root) =>
-        Everything(root)
-            .Where(item => item.Get<STPlayerController>() is not null)
-            .Select(item => item.Transform.Position);
+        root.Tree.Where(item => item.Get<STPlayerController>() is not null).Select(item => item.Transform.Position);
 }

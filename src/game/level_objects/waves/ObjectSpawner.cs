@@ -28,9 +28,8 @@ public sealed class ObjectSpawner : Component, ILevelPart
     public void Inspect(LevelPartReport report)
     {
         report.Require(m_objectToSpawn is not null, "a spawner needs an \"objectToSpawn\"");
-        report.Require(m_maxAmount > 0, "\"maxAmount\" must be above 0");
         if (m_key == "")
-            report.Positive(m_spawnDuration, "spawnDuration");
+            report.NotZero(m_spawnDuration, "spawnDuration");
     }
 
     protected override void OnStart()

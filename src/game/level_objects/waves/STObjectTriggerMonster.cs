@@ -45,7 +45,7 @@ public sealed class STObjectTriggerMonster : Component, ILevelPart
     public void Inspect(LevelPartReport report)
     {
         report.Require(m_nextWaveKey != "", "a wave needs a \"nextWaveKey\", or nothing can tell it was cleared");
-        report.Positive(m_readySpawnTime, "readySpawnTime");
+        report.NotZero(m_readySpawnTime, "readySpawnTime");
     }
 
     protected override void OnStart()

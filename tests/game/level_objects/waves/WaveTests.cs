@@ -34,6 +34,16 @@ public sealed class WaveTests : LevelObjectTest
                 """
             ),
             (
+                "lone.template",
+                """
+                children:
+                  floor: { layer: ground, tag: ground, BoxCollider: { size: [40, 1], offset: [0, -0.5] } }
+                  w1: { extends: monsters/walker/walker, name: w1 }
+                  stranger: {}
+                  survival: { ObjectSurvivalTrigger: { key: all-dead } }
+                """
+            ),
+            (
                 "quiet.template",
                 """
                 children:
@@ -118,6 +128,19 @@ public sealed class WaveTests : LevelObjectTest
         Assert.Equal(["go True", " True"], m_fired);
         // The wave on the empty key did not start on the cleared wave's empty next key.
         Assert.False(quiet.Find("props")!.Active);
+    }
+
+    [Fact]
+    public void The_survival_count_fires_once_when_it_reaches_exactly_0_and_never_below()
+    {
+        var lone = Spawn("lone");
+        RunFrames(5);
+        GameController.MonsterDead(lone.Find("stranger")!);
+        Assert.Equal(["all-dead True"], m_fired);
+
+        Kill(lone.Find("w1")!);
+        RunFrames();
+        Assert.Equal(["all-dead True"], m_fired);
     }
 
     static int LiveSounds(string clip) =>
