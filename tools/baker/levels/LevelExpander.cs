@@ -86,7 +86,11 @@ sealed class LevelExpander
     void AddSymbol(GridSymbol symbol, MapNode item)
     {
         var kind = item["extends"]?.AsText().Split('/')[^1] ?? "object";
-        m_children[$"{kind}-{symbol.X}-{symbol.Y}"] = Placed(item, symbol.Foot);
+        // Said to stand at its row of the grid, so that what is found wrong with it points there, not at the legend.
+        MapNode placed = new(symbol.Place);
+        foreach (var (name, value) in Placed(item, symbol.Foot).Entries)
+            placed[name] = value;
+        m_children[$"{kind}-{symbol.X}-{symbol.Y}"] = placed;
     }
 
     void AddObject(string name, MapNode item)

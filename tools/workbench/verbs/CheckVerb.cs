@@ -7,8 +7,10 @@ namespace Quib.Workbench;
 sealed class CheckVerb : Command
 {
     public CheckVerb()
-        : base("check", "Load all content as the game does, and list every mistake with its file and line.") =>
-        SetAction(_ => Run());
+        : base(
+            "check",
+            "Load all content as the game does, and list every mistake with its file and line, levels' own rules too."
+        ) => SetAction(_ => Run());
 
     static int Run()
     {
@@ -20,6 +22,7 @@ sealed class CheckVerb : Command
             .. BundledContent
                 .Check(content, GameContent.ApplicationId, GameContent.Schema)
                 .Select(problem => problem.ToString()),
+            .. LevelCheck.Run(content, new ConsoleLog()).Select(problem => problem.ToString()),
         ];
 
         foreach (var problem in problems)

@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// Anything the hero can hit: it keeps the hit points and their small bar, answers each blow with a sound, a number,
 /// sparks, a flash and a push, and dies when the bar runs out.
 /// </summary>
-public class STObjectInteractive : Component, ICheckable
+public class STObjectInteractive : Component, ICheckable, ILevelPart
 {
     /// <summary>The width of a full bar, in the fill's own units.</summary>
     public const float MAX_WIDTH_PROGRESS = 0.78125f;
@@ -94,6 +94,8 @@ public class STObjectInteractive : Component, ICheckable
     public DamageDealerInfo? AttackerCache => m_attackerCache;
 
     public bool isDead => m_currentHP <= 0;
+
+    public IEnumerable<string> Fires => [deadKeyTrigger];
 
     SceneObject? Bar => healthProgress?.Object.Parent;
 

@@ -1,7 +1,7 @@
 namespace Quib.Game;
 
 /// <summary>Coins thrown out when a key fires, as often as it allows.</summary>
-public sealed class STObjectCoinPhysicsSpawner : CoinBurst
+public sealed class STObjectCoinPhysicsSpawner : CoinBurst, ILevelPart
 {
     [Authored]
     string m_key = "";
@@ -17,6 +17,8 @@ public sealed class STObjectCoinPhysicsSpawner : CoinBurst
     int m_numberCoin = 10;
 
     bool m_dropped;
+
+    public IEnumerable<string> Hears => [m_key];
     int m_dropCounter;
 
     protected override int ValueCoins => m_valueCoins;

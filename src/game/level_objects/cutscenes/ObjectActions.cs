@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// A cutscene of the level. It takes the hero's input, asks the curtain for a letterbox, plays its timeline, lets
 /// choice boards steer it, and gives everything back at its finish signal. A cutscene seen before may be skipped.
 /// </summary>
-public sealed partial class ObjectActions : Component
+public sealed partial class ObjectActions : Component, ILevelPart
 {
     const string FinishSignal = "cutscene-finish";
 
@@ -35,6 +35,8 @@ public sealed partial class ObjectActions : Component
     Collider? m_area;
     State m_state;
     bool m_ballDead;
+
+    public IEnumerable<string> Hears => [triggerKey];
     bool m_ending;
     bool m_actived;
 

@@ -1,12 +1,14 @@
 namespace Quib.Game;
 
 /// <summary>A timeline that plays once in the background when its key fires or the hero touches it.</summary>
-public sealed class ObjectCutsceneIndependent : Component
+public sealed class ObjectCutsceneIndependent : Component, ILevelPart
 {
     [Authored]
     string m_triggerKey = "";
 
     bool m_played;
+
+    public IEnumerable<string> Hears => [m_triggerKey];
     TimelinePlayer m_playable = null!;
 
     protected override void OnStart()

@@ -1,7 +1,7 @@
 namespace Quib.Game;
 
 /// <summary>Keeps its objects hidden until its key fires, then shows them, all at once or one after another.</summary>
-public sealed partial class ObjectActivation : Component
+public sealed partial class ObjectActivation : Component, ILevelPart
 {
     [Authored]
     string m_key = "";
@@ -28,6 +28,8 @@ public sealed partial class ObjectActivation : Component
     float m_childJumpHeight = 2;
 
     bool m_actived;
+
+    public IEnumerable<string> Hears => [m_key];
 
     protected override void OnCreate()
     {

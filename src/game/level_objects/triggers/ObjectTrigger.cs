@@ -1,7 +1,7 @@
 namespace Quib.Game;
 
 /// <summary>A zone that fires a key when the hero walks in.</summary>
-public sealed class ObjectTrigger : Component
+public sealed class ObjectTrigger : Component, ILevelPart
 {
     [Authored]
     string m_key = "";
@@ -14,6 +14,8 @@ public sealed class ObjectTrigger : Component
     bool m_persistent;
 
     bool m_stop;
+
+    public IEnumerable<string> Fires => [m_key];
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -1,13 +1,15 @@
 namespace Quib.Game;
 
 /// <summary>Fires a key once every listed object has been reported gone.</summary>
-public sealed class ObjectTriggerByChild : Component
+public sealed class ObjectTriggerByChild : Component, ILevelPart
 {
     [Authored]
     string m_key = "";
 
     [Authored]
     List<SceneObject> m_childs = [];
+
+    public IEnumerable<string> Fires => [m_key];
 
     protected override void OnCreate() => Listen(GameController.objectDestroyedEvent, OnObjectDestroyed);
 
