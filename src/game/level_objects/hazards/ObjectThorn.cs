@@ -17,15 +17,11 @@ public sealed class ObjectThorn : Component
     [Authored]
     public List<SceneObject> thorns = [];
 
-    // Built as it is made, so that a level gives the count alone.
-    protected override void OnCreate()
-    {
-        if (thorns.Count == 0)
-            SpawnThorn();
-    }
-
     protected override void OnStart()
     {
+        // Built once the level stands, so that a level gives the count alone.
+        if (thorns.Count == 0)
+            SpawnThorn();
         foreach (var thorn in thorns)
             thorn.Get<STObjectDealDamage>()?.UpdateDamage(m_damage);
     }
@@ -36,9 +32,8 @@ public sealed class ObjectThorn : Component
         thorns = [];
         for (var i = 0; i < m_amount; i++)
         {
-            var thorn = m_thorn.Spawn(Object);
+            var thorn = m_thorn.Spawn(Object, Transform.ToWorld(new(i, 0)));
             thorn.Active = true;
-            thorn.Transform.LocalPosition = new(i, 0);
             thorns.Add(thorn);
         }
     }
