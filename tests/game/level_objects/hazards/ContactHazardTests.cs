@@ -24,6 +24,7 @@ public sealed class ContactHazardTests : LevelObjectTest
     public void A_thorn_row_hurts_the_hero_once_per_immunity_and_a_broken_thorn_stays_as_a_harmless_stump()
     {
         var row = Spawn("objects/hazards/thorn", 0).Get<ObjectThorn>()!;
+        RunFrames();
         Assert.Equal(3, row.thorns.Count);
         Assert.Equal([0f, 1f, 2f], row.thorns.Select(thorn => thorn.Transform.Position.X));
         var full = STGameModel.hp;
