@@ -90,4 +90,32 @@ public sealed class ContactHazardTests : LevelObjectTest
         RunFrames(2);
         Assert.Equal(left, Math.Max(Run.health, 0));
     }
+
+    [Fact]
+    public void A_falling_flax_drops_once_the_hero_passes_below_it_and_bursts_on_him_or_past_other_triggers_on_the_ground()
+    {
+        var flax = Spawn("objects/hazards/flax-fall", 0, 5);
+        var column = flax.Get<BoxCollider>()!;
+        RunFrames(2);
+        Assert.Equal((5f, -2.5f), (column.Size.Y, column.Offset.Y));
+        var full = STGameModel.hp;
+
+        m_hero.Position = new(0, 0);
+        RunSeconds(1);
+        Assert.Equal(full - 20, STGameModel.hp);
+        Assert.False(flax.Exists);
+
+        var other = Spawn("objects/hazards/flax-fall", 10, 5);
+        var coin = Spawn("objects/coin/coin", 10, 3);
+        RunFrames(2);
+        STGameController.UpdatePlayerImmunity(false, false);
+        m_hero.Position = new(10, 0);
+        RunFrames();
+        m_hero.Position = new(20, 0);
+        var head = other.Find("head")!;
+        RunUntil(() => !other.Exists, 2);
+        Assert.True(head.Transform.Position.Y < 0.6f, $"burst at {head.Transform.Position.Y}");
+        Assert.True(coin.Exists);
+        Assert.Equal(full - 20, STGameModel.hp);
+    }
 }

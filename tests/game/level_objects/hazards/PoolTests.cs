@@ -46,6 +46,20 @@ public sealed class PoolTests : LevelObjectTest
     }
 
     [Fact]
+    public void Lava_of_the_hearts_takes_them_all_and_then_kills_the_hero_instead_of_holding_him_for_ever()
+    {
+        Spawn("objects/hazards/lava-hearts");
+        var hero = Drop(0);
+        RunUntil(() => m_input.Count > 0, 1);
+        RunSeconds(1.9f);
+        Assert.True(STGameModel.hp > 0);
+
+        RunSeconds(0.2f);
+        Assert.True(Run.health <= 0 && STGameModel.hp <= 0);
+        Assert.Equal((3f, 1f), (hero.GravityScale, hero.Mass));
+    }
+
+    [Fact]
     public void Lava_ignores_a_touch_of_the_feet_alone_and_freezes_sinks_and_then_kills_a_monster()
     {
         Spawn("objects/hazards/lava");
