@@ -10,9 +10,9 @@ public sealed class PoolLook : Component
     [Authored]
     BoxCollider m_trigger = null!;
 
-    /// <summary>Drawn down from just under the surface to the bottom.</summary>
+    /// <summary>Drawn down from just under the surface to the bottom, each from where it is placed.</summary>
     [Authored]
-    SpriteRenderer m_body = null!;
+    SpriteRenderer[] m_depths = [];
 
     protected override void OnCreate()
     {
@@ -22,9 +22,11 @@ public sealed class PoolLook : Component
             sprite.Size = sprite.Size with { X = width };
         foreach (var stream in Object.GetAllInChildren<Particles>())
             stream.Area = stream.Area with { X = width };
-        // The body hangs from its top edge.
-        var top = m_body.Transform.LocalPosition.Y;
-        m_body.Size = new(width, depth + top);
-        m_body.Transform.LocalPosition = new(0, (top - depth) * 0.5f);
+        foreach (var fill in m_depths)
+        {
+            var top = fill.Transform.LocalPosition.Y;
+            fill.Size = new(width, depth + top);
+            fill.Transform.LocalPosition = new(0, (top - depth) * 0.5f);
+        }
     }
 }
