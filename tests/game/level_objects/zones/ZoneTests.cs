@@ -101,4 +101,38 @@ public sealed class ZoneTests : LevelObjectTest
         WalkTo(m_hero, 10);
         Assert.Empty(heard);
     }
+
+    [Fact]
+    public void A_path_zone_shows_its_own_view_on_the_levels_follow_target_while_the_hero_is_inside()
+    {
+        var target = new SceneObject("follow") { Tag = "camera-follow" };
+        var zone = Spawn("objects/zones/camera-path", 10);
+        var view = zone.Find("view")!;
+        RunFrames(2);
+        Assert.Same(target, view.Get<VirtualCamera>()!.Follow);
+
+        WalkTo(m_hero, 10);
+        Assert.True(view.Active);
+        WalkTo(m_hero, 30);
+        Assert.False(view.Active);
+    }
+
+    [Fact]
+    public void A_season_line_of_the_hearts_waits_from_their_running_out_to_the_revival()
+    {
+        List<string> heard = [];
+        Ear.Make().Listen(GameController.changeBackgroundEvent, (season, _) => heard.Add($"{season}"));
+        Spawn("objects/zones/background-hearts", 10);
+        RunFrames(2);
+
+        GameController.ballHurtEvent.Raise(true);
+        WalkTo(m_hero, 9.8f);
+        WalkTo(m_hero, 0);
+        Assert.Empty(heard);
+
+        // Both his colliders count here, each bringing the same season.
+        GameController.updateRevivalCameraEvent.Raise(Vector2.Zero);
+        WalkTo(m_hero, 9.8f);
+        Assert.Equal(["Autumn"], heard.Distinct());
+    }
 }
