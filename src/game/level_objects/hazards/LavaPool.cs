@@ -15,7 +15,7 @@ public abstract class LavaPool : Component
     float m_delayKillTime = 2;
 
     [Authored]
-    protected AudioClip? m_audioSank;
+    AudioClip? m_audioSank;
 
     Body? m_player;
     float m_playerMass;
