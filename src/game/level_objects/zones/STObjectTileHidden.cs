@@ -1,15 +1,12 @@
 namespace Quib.Game;
 
 /// <summary>A hidden room: the ground drawn over it fades away while the hero is inside, and comes back as he leaves.</summary>
-public sealed class STObjectTileHidden : Component
+public sealed class STObjectTileHidden : HeroZone
 {
     const float FadeTime = 1;
 
     [Authored]
     TerrainCover m_tile = null!;
-
-    /// <summary>His body and his feet each enter and leave, so the room is left only when neither is in it.</summary>
-    int m_heroContacts;
 
     Tween? m_tweener;
 
@@ -24,24 +21,16 @@ public sealed class STObjectTileHidden : Component
 
     protected override void OnDestroy() => m_tweener?.Kill();
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (IsHero(other) && m_heroContacts++ == 0)
-            Fade(0);
-    }
+    protected override bool IsHero(Collider other) =>
+        base.IsHero(other) && other.Object.Get<STPlayerController>() is not null;
 
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (IsHero(other) && --m_heroContacts == 0)
-            Fade(1);
-    }
+    protected override void OnHeroEntered() => Fade(0);
+
+    protected override void OnHeroLeft() => Fade(1);
 
     void Fade(float alpha)
     {
         m_tweener?.Kill();
         m_tweener = m_tile.FadeTo(alpha, FadeTime);
     }
-
-    static bool IsHero(Collider other) =>
-        other.Object.Tag == "Player" && other.Object.Get<STPlayerController>() is not null;
 }

@@ -1,0 +1,138 @@
+using Quib.Game;
+
+namespace Quib.Tests;
+
+public sealed class ZoneTests : LevelObjectTest
+{
+    readonly SceneObject m_hero;
+
+    public ZoneTests() => m_hero = MakeHero();
+
+    protected override (string File, string Yaml)[] Added =>
+        [
+            ("keyed-showcase.template", "extends: objects/zones/showcase\nSTObjectTriggerVirtualCamera: { key: look }"),
+            (
+                "area.template",
+                "extends: objects/zones/background\nSTObjectChangeBackground: { useArea: true }\nBoxCollider: { size: [4, 4], offset: [0, 2] }"
+            ),
+        ];
+
+    [Fact]
+    public void A_zoom_zone_draws_the_real_camera_back_while_the_hero_is_inside_and_in_again_as_he_leaves()
+    {
+        Spawn("scenes/level-camera");
+        Spawn("objects/zones/zoom", 10);
+        RunSeconds(0.5f);
+        var view = Scene.FindAll<VirtualCamera>().Single(camera => camera.Object.Name == "player-camera");
+        var start = view.Size;
+
+        WalkTo(m_hero, 10);
+        RunSeconds(1);
+        Assert.Equal(start * 1.25f, view.Size, 0.1f);
+        RunSeconds(1.2f);
+        Assert.Equal(start * 1.5f, view.Size, 0.01f);
+
+        WalkTo(m_hero, 30);
+        RunSeconds(2.2f);
+        Assert.Equal(start, view.Size, 0.01f);
+    }
+
+    [Fact]
+    public void A_showcase_runs_once_on_its_key_alone_and_holds_the_heros_control_for_its_blend_and_its_show()
+    {
+        var input = Ear.Make().Hear(GameController.activeInputEvent);
+        var showcase = Spawn("keyed-showcase", 10);
+        var view = showcase.Find("view")!;
+        RunFrames(2);
+
+        WalkTo(m_hero, 10);
+        // An empty key is no key, and a key let go starts nothing.
+        GameController.DoTrigger("", true, null);
+        GameController.DoTrigger("look", false, null);
+        Assert.Empty(input);
+
+        GameController.DoTrigger("look", true, null);
+        Assert.True(view.Active);
+        RunSeconds(5.9f);
+        Assert.Equal(["False"], input);
+        RunSeconds(0.2f);
+        Assert.Equal(["False", "True"], input);
+        Assert.False(view.Active);
+
+        GameController.DoTrigger("look", true, null);
+        Assert.Equal(2, input.Count);
+    }
+
+    [Fact]
+    public void A_showcase_without_a_key_starts_at_the_first_touch()
+    {
+        var input = Ear.Make().Hear(GameController.activeInputEvent);
+        Spawn("objects/zones/showcase", 10);
+        RunFrames(2);
+        WalkTo(m_hero, 10);
+        WalkTo(m_hero, 30);
+        WalkTo(m_hero, 10);
+        Assert.Equal(["False"], input);
+    }
+
+    [Fact]
+    public void A_line_gives_a_season_by_the_side_he_crosses_it_from_an_area_one_inside_and_none_after_the_goal()
+    {
+        var seasons = Ear.Make();
+        List<string> heard = [];
+        seasons.Listen(GameController.changeBackgroundEvent, (season, _) => heard.Add($"{season}"));
+        Spawn("objects/zones/background", 10);
+        Spawn("area", 30);
+        RunFrames(2);
+
+        WalkTo(m_hero, 10.2f);
+        WalkTo(m_hero, 20);
+        WalkTo(m_hero, 9.8f);
+        Assert.Equal(["Spring", "Autumn"], heard);
+
+        heard.Clear();
+        WalkTo(m_hero, 30);
+        WalkTo(m_hero, 40);
+        Assert.Equal(["Spring", "Autumn"], heard);
+
+        heard.Clear();
+        GameController.finishEvent.Raise(Vector2.Zero, Vector2.Zero);
+        WalkTo(m_hero, 30);
+        WalkTo(m_hero, 10);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void A_path_zone_shows_its_own_view_on_the_levels_follow_target_while_the_hero_is_inside()
+    {
+        var target = new SceneObject("follow") { Tag = "camera-follow" };
+        var zone = Spawn("objects/zones/camera-path", 10);
+        var view = zone.Find("view")!;
+        RunFrames(2);
+        Assert.Same(target, view.Get<VirtualCamera>()!.Follow);
+
+        WalkTo(m_hero, 10);
+        Assert.True(view.Active);
+        WalkTo(m_hero, 30);
+        Assert.False(view.Active);
+    }
+
+    [Fact]
+    public void A_season_line_of_the_hearts_waits_from_their_running_out_to_the_revival()
+    {
+        List<string> heard = [];
+        Ear.Make().Listen(GameController.changeBackgroundEvent, (season, _) => heard.Add($"{season}"));
+        Spawn("objects/zones/background-hearts", 10);
+        RunFrames(2);
+
+        GameController.ballHurtEvent.Raise(true);
+        WalkTo(m_hero, 9.8f);
+        WalkTo(m_hero, 0);
+        Assert.Empty(heard);
+
+        // Both his colliders count here, each bringing the same season.
+        GameController.updateRevivalCameraEvent.Raise(Vector2.Zero);
+        WalkTo(m_hero, 9.8f);
+        Assert.Equal(["Autumn"], heard.Distinct());
+    }
+}
