@@ -128,7 +128,7 @@ public class STObjectInteractive : Component, ICheckable
         m_attackerCache = attackerInfor;
         if (audiosHit is [_, ..])
             SoundManager.PlaySound3D(
-                audiosHit[Dice.Gameplay.Range(0, audiosHit.Length)],
+                audiosHit[Dice.Cosmetic.Range(0, audiosHit.Length)],
                 SoundDistance,
                 loop: false,
                 Transform.Position
