@@ -141,6 +141,31 @@ public sealed class WalkerTests : GameContentTest
     }
 
     [Fact]
+    public void Every_blow_that_lands_shows_its_number_but_only_one_with_force_draws_sparks()
+    {
+        var walker = Walker(new(2, 0.05f));
+        RunFrames();
+        var sword = new SceneObject("sword") { Tag = "Player" };
+        List<string> Numbers() =>
+            [.. Scene.FindAll<FloatingNumber>().Select(number => number.Object.Require<Label>().Text).Order()];
+        int Sparks() => Scene.Roots.Count(root => root.Name == "hit-sparks");
+
+        // One that cannot be killed still answers each blow with its number.
+        walker.canBeKilled = false;
+        walker.OnHit(new() { damage = 25, attacker = sword.Transform });
+        walker.OnHit(new() { damage = 0, attacker = sword.Transform });
+        Assert.Equal(60, walker.currentHP);
+        Assert.Equal(["0", "25"], Numbers());
+        Assert.Equal(1, Sparks());
+
+        walker.canBeKilled = true;
+        walker.OnHit(new() { damage = 60, attacker = sword.Transform });
+        walker.OnHit(new() { damage = 10, attacker = sword.Transform });
+        Assert.Equal(["0", "25", "60"], Numbers());
+        Assert.Equal(2, Sparks());
+    }
+
+    [Fact]
     public void A_paused_walker_stands_in_its_walk_and_does_not_move()
     {
         var walker = Walker(new(2, 0.05f));

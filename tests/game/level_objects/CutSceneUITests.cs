@@ -53,4 +53,27 @@ public sealed class CutSceneUITests : LevelObjectTest
         Assert.Equal(["ok", "cancel"], m_answers);
         Assert.False(Part("countdown").Active);
     }
+
+    [Theory]
+    [InlineData("1", "face-blue", "bar-green", "#fff4d6")]
+    [InlineData("0", "face-green", "bar-gold", "#ffffff")]
+    [InlineData("2", "face-green", "bar-gold", "#ffffff")]
+    [InlineData("-1", "face-green", "bar-gold", "#ffffff")]
+    public void The_board_takes_the_look_the_remote_number_picks_and_the_first_for_a_number_out_of_range(
+        string number,
+        string face,
+        string bar,
+        string tint
+    )
+    {
+        Assert.True(RemoteSettings.CutsceneStyle.TryTake(number));
+        CutSceneController.ActiveBoard("Watch?", "OK", "NO", true, 5, true);
+        RunFrames();
+
+        var fill = Part("countdown/fill").Require<Image>();
+        Assert.Equal(face, Part("buttons/ok/bg").Require<Image>().Sprite?.Name);
+        Assert.Equal(bar, fill.Sprite?.Name);
+        Assert.True(Color.TryParse(tint, out var color));
+        Assert.Equal(color, fill.Color);
+    }
 }

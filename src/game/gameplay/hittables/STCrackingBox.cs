@@ -79,7 +79,7 @@ public sealed class STCrackingBox : STObjectInteractive
     IEnumerable<Wait> Break()
     {
         yield return Wait.Seconds(m_brokenDelay);
-        SoundManager.PlaySound(Dice.Gameplay.Pick(m_audiosBreak), loop: false, music: false, unpause: false);
+        SoundManager.PlaySound(Dice.Cosmetic.Pick(m_audiosBreak), loop: false, music: false, unpause: false);
         m_collider?.Enabled = false;
         foreach (var reward in m_rewards)
         {

@@ -130,7 +130,7 @@ public class STObjectInteractive : Component, ICheckable, ILevelPart
         m_attackerCache = attackerInfor;
         if (audiosHit is [_, ..])
             SoundManager.PlaySound3D(
-                audiosHit[Dice.Gameplay.Range(0, audiosHit.Length)],
+                audiosHit[Dice.Cosmetic.Range(0, audiosHit.Length)],
                 SoundDistance,
                 loop: false,
                 Transform.Position

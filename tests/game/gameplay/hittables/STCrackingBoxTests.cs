@@ -59,6 +59,26 @@ public sealed class STCrackingBoxTests : GameContentTest
     }
 
     [Fact]
+    public void What_it_throws_hangs_on_no_sound_it_makes()
+    {
+        List<Vector2> Break(bool silent)
+        {
+            Restart();
+            var chest = Catalogue.Get<Template>("objects/chest/chest")!.Spawn().Require<STCrackingBox>();
+            if (silent)
+                chest.audiosHit = [];
+            RunFrames();
+            chest.OnHit(From(1.5f));
+            RunSeconds(0.05f);
+            return [.. Loot.Select(coin => coin.Require<Body>().Velocity)];
+        }
+
+        var silent = Break(silent: true);
+        Assert.NotEmpty(silent);
+        Assert.Equal(silent, Break(silent: false));
+    }
+
+    [Fact]
     public void A_box_hitter_breaks_it_in_one_touch_whatever_is_left()
     {
         m_chest.OnHit(new() { damage = 5, attacker = m_chest.Transform });
