@@ -173,7 +173,7 @@ public abstract partial class Weapon : Component
     {
         canHit = true;
         if (m_clipFight is [_, ..])
-            PlayOnce(Dice.Gameplay.Pick(m_clipFight));
+            PlayOnce(Dice.Cosmetic.Pick(m_clipFight));
     }
 
     /// <summary>Goes to the next step, round again after the last, and starts its attack.</summary>

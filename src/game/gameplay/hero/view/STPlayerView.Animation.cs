@@ -62,7 +62,7 @@ public sealed partial class STPlayerView
     {
         var voices = ConfigLoader.instance?.config?.GetSkin(MainModel.CurrentSkin)?.fightVoices;
         if (voices is [_, ..])
-            Play(Dice.Gameplay.Pick(voices));
+            Play(Dice.Cosmetic.Pick(voices));
     }
 
     void OnSkeletonComplete(TrackEntry entry)
@@ -90,7 +90,7 @@ public sealed partial class STPlayerView
                 break;
             case "Run":
                 if (m_clipFootSteps is [_, ..])
-                    m_soundFootStep = Dice.Gameplay.Pick(m_clipFootSteps);
+                    m_soundFootStep = Dice.Cosmetic.Pick(m_clipFootSteps);
                 m_stats.isMove = true;
                 break;
             case "Land":
