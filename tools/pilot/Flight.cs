@@ -18,7 +18,10 @@ public sealed record Flight(
     /// <summary>Won with every star.</summary>
     public bool IsClean => Won && Stars == MaxStars;
 
+    /// <summary>A yard to try moves in, with no goal to win, whose route was followed to the end.</summary>
+    public bool IsYard => Trouble == NoGoal;
+
     public override string ToString() =>
-        $"{Level}: {(Won ? "won" : "lost")}, {Stars}/{MaxStars} stars, {Coins} coins, {Deaths} deaths, {Seconds:0.0} s"
+        $"{Level}: {(Won ? "won" : IsYard ? "followed" : "lost")}, {Stars}/{MaxStars} stars, {Coins} coins, {Deaths} deaths, {Seconds:0.0} s"
         + (Trouble.Length > 0 ? $" ({Trouble})" : "");
 }

@@ -17,7 +17,7 @@ public sealed class RouteTests : GameContentTest
         var flight = new Pilot.Pilot(Stage).Fly(level, route);
 
         // A yard to try moves in has no goal, and so cannot be won; its route must still be followed to the end.
-        Assert.True(flight.IsClean || flight.Trouble == Flight.NoGoal, flight.ToString());
+        Assert.True(flight.IsClean || flight.IsYard, flight.ToString());
     }
 
     [Theory]

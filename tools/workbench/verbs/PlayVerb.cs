@@ -42,7 +42,7 @@ sealed class PlayVerb : Command
 
     static int PlayAll(string[] levels, int seed, bool watch)
     {
-        var flights = levels.Select(level => Play(level, seed, watch)).ToList();
+        var flights = levels.Select(level => Play(level, seed, watch)).Where(flight => !flight.IsYard).ToList();
         var won = flights.Count(flight => flight.Won);
         Console.WriteLine($"{won} won, {flights.Count - won} lost");
         return flights.All(flight => flight.IsClean) ? 0 : 1;
