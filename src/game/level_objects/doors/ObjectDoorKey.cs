@@ -43,7 +43,7 @@ public sealed class ObjectDoorKey : Component
     protected override void OnTriggerEnter(Collider other)
     {
         // Without the key in hand the hero only passes by; he calls it when he comes again holding it.
-        if (m_stop || m_trigger || !MainModel.gameInfo.HasKey(m_key) || other.Object.Tag != Hero.Tag)
+        if (m_stop || m_trigger || other.Object.Tag != Hero.Tag || MainModel.gameInfo?.HasKey(m_key) != true)
             return;
 
         m_trigger = true;
