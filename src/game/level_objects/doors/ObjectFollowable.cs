@@ -6,12 +6,14 @@ public abstract class ObjectFollowable : Component
     /// <summary>Taken in this level; a follower that is used up keeps its place counted.</summary>
     public static int followableObjectsCollectedCount;
 
-    public static Signal<SceneObject> followableObjectCollectEvent { get; } = new();
+    public static Signal<SceneObject> followableObjectCollectEvent { get; private set; } = new();
 
     /// <summary>The place behind the hero, 1 for the first taken.</summary>
     public int index;
 
     public bool collected;
+
+    internal static void Reset() => (followableObjectsCollectedCount, followableObjectCollectEvent) = (0, new());
 
     protected override void OnCreate() => Listen(followableObjectCollectEvent, OnFollowableObjectCollected);
 

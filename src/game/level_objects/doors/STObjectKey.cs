@@ -39,8 +39,6 @@ public sealed class STObjectKey : ObjectFollowable
     STPlayerController? m_target;
     Vector2 velocity;
 
-    public string Key => m_key;
-
     protected override void OnCreate()
     {
         base.OnCreate();

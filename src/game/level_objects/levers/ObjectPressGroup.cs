@@ -11,7 +11,7 @@ public sealed class ObjectPressGroup : Component, ICheckable
     /// <summary>Seconds a delayed button stays down before it lets the next show and fires its key false.</summary>
     const float DelaySeconds = 2;
 
-    public static Signal updateEvt { get; } = new();
+    public static Signal updateEvt { get; private set; } = new();
 
     /// <summary>The place of the button that may be pressed now.</summary>
     public static int m_turn { get; private set; }
@@ -41,7 +41,7 @@ public sealed class ObjectPressGroup : Component, ICheckable
 
     bool IsTurn => m_priority == m_turn;
 
-    public bool IsReady => !m_on && IsTurn && Object.Active;
+    internal static void Reset() => (updateEvt, m_turn, m_total) = (new(), 0, 0);
 
     public void Check(CheckReport report)
     {

@@ -16,8 +16,8 @@ public sealed class ObjectSwitch : Component
     const float InvertedOffAngle = 42;
     const float Swing = 80;
 
-    public static Signal<LeverPose> s_syncTransformEvent { get; } = new();
-    public static Signal<Transform> s_masterEvent { get; } = new();
+    public static Signal<LeverPose> s_syncTransformEvent { get; private set; } = new();
+    public static Signal<Transform> s_masterEvent { get; private set; } = new();
 
     [Authored]
     string[] m_keys = [];
@@ -40,6 +40,8 @@ public sealed class ObjectSwitch : Component
     bool m_master;
 
     public bool IsOn => m_on;
+
+    internal static void Reset() => (s_syncTransformEvent, s_masterEvent) = (new(), new());
 
     protected override void OnStart()
     {

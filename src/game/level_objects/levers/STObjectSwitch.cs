@@ -9,8 +9,8 @@ public sealed class STObjectSwitch : STObjectInteractive
     const float OnAngle = -45;
     const float OffAngle = 45;
 
-    public static Signal<LeverPose> s_syncTransformEvent { get; } = new();
-    public static Signal<Transform> s_masterEvent { get; } = new();
+    public static Signal<LeverPose> s_syncTransformEvent { get; private set; } = new();
+    public static Signal<Transform> s_masterEvent { get; private set; } = new();
 
     [Authored]
     string[] m_keys = [];
@@ -35,6 +35,8 @@ public sealed class STObjectSwitch : STObjectInteractive
     float m_startAngle;
 
     public bool IsOn => m_on;
+
+    internal static void Reset() => (s_syncTransformEvent, s_masterEvent) = (new(), new());
 
     protected override void OnCreate()
     {
