@@ -43,8 +43,8 @@ public sealed class ObjectSwitchTests : PlayedObjectTest
         Assert.Equal(0, Maths.ShortestTurn(onAngle, Arm(switcher)), 3f);
         Assert.Equal(0, Vector2.Distance(new(x, 0.4f), switcher.Object.Find("arm")!.Transform.Position), 0.01f);
 
-        // Round to the other side, where the arm now leans.
-        Hero.Transform.Position = new(x + 3 * side, 0.1f);
+        // Fallen away from him, the arm lets him by; from the other side it leans his way and can be shoved back.
+        HoldUntil(toward, () => HeroX * side > MathF.Abs(x) + 2);
         HoldUntil(back, () => !switcher.IsOn);
         RunSeconds(1);
         Assert.Equal(["a True", "a False"], m_fired);
