@@ -60,8 +60,9 @@ public sealed class ObjectDoor : Component
 
     public void OnTrigger(string key, bool state, SceneObject? triggerSource)
     {
-        // Any firing of the key turns the door round, whatever state it carries.
-        if (key != m_key || !Object.IsLive)
+        // Any firing of the key turns the door round, whatever state it carries. A door without a key has none to
+        // hear: the empty key that a wave fires as its next is not its own.
+        if (key != m_key || m_key == "" || !Object.IsLive)
             return;
 
         m_state = !m_state;

@@ -52,7 +52,8 @@ public sealed class ObjectDoorKey : Component
 
     public void OnOpen(string key, bool state, SceneObject? triggerSource)
     {
-        if (key != m_key || m_stop)
+        // A lock without a key has none to hear, not even the empty one a wave fires.
+        if (key != m_key || m_key == "" || m_stop)
             return;
 
         var sound = m_audioOpen is null

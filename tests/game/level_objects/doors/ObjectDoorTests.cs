@@ -54,6 +54,18 @@ public sealed class ObjectDoorTests : PlayedObjectTest
         Assert.Equal((0f, true), (Panel(open), Bars(open)));
     }
 
+    [Fact]
+    public void A_door_or_a_lock_with_no_key_ignores_the_empty_key()
+    {
+        var door = Spawn("objects/doors/door", 10);
+        var gate = Spawn("objects/doors/lock", 20);
+        RunFrames();
+        GameController.DoTrigger("", true, null);
+        RunSeconds(1.5f);
+        Assert.Equal((0f, true), (Panel(door), Bars(door)));
+        Assert.False(gate.Require<ObjectDoorKey>().IsOpen);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
