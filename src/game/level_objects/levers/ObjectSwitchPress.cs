@@ -33,8 +33,6 @@ public sealed class ObjectSwitchPress : Component, ICheckable
 
     public bool IsOn => m_on;
 
-    public void SetKey(string key) => m_key = key;
-
     public void Check(CheckReport report)
     {
         m_button.Data.RequireClip(report, "down");

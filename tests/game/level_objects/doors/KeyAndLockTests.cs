@@ -76,5 +76,12 @@ public sealed class KeyAndLockTests : PlayedObjectTest
         RunFrames();
         HoldUntil(Key.Right, () => HeroX > 8);
         Assert.Equal((false, 3), (first.Exists, third.Require<STObjectKey>().index));
+
+        // The next level counts its followers afresh.
+        GameController.Init();
+        var next = Spawn("objects/doors/key", 10, 1);
+        RunFrames();
+        HoldUntil(Key.Right, () => HeroX > 10);
+        Assert.Equal(1, next.Require<STObjectKey>().index);
     }
 }
