@@ -16,6 +16,26 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, in [-180, 180).</summary>
     public static float ShortestTurn(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
+    /// <summary>A critically damped step toward a goal, which neither overshoots it nor stops short.</summary>
+    public static Vector2 SmoothDamp(Vector2 current, Vector2 goal, ref Vector2 velocity, float smoothTime, float delta)
+    {
+        smoothTime = MathF.Max(smoothTime, 1e-4f);
+        var omega = 2 / smoothTime;
+        var x = omega * delta;
+        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = current - goal;
+        var temp = (velocity + omega * change) * delta;
+        velocity = (velocity - omega * temp) * decay;
+        var next = goal + (change + temp) * decay;
+        // Past the goal in a step: stop on it.
+        if (Vector2.Dot(goal - current, next - goal) > 0)
+        {
+            velocity = Vector2.Zero;
+            return goal;
+        }
+        return next;
+    }
+
     /// <summary>The unit vector at an angle from the x axis.</summary>
     public static Vector2 Direction(float degrees)
     {

@@ -30,5 +30,9 @@ public static class GameState
         GameController.ResetHeroMotion();
         InputController.Reset();
         STGameController.Reset();
+        ObjectSwitch.Reset();
+        STObjectSwitch.Reset();
+        ObjectPressGroup.Reset();
+        ObjectFollowable.Reset();
     }
 }

@@ -89,27 +89,13 @@ public sealed partial class STCameraMovement : Component
             m_targetY = hero.Y;
         var smoothTime = m_camera.Size / m_baseSize * m_smoothTime;
         var target = m_cameraFollowTarget.Transform;
-        target.Position = SmoothDamp(target.Position, new(hero.X, m_targetY), ref m_velocity, smoothTime, Time.Delta);
-    }
-
-    /// <summary>A critically damped step toward a goal, which neither overshoots it nor stops short.</summary>
-    static Vector2 SmoothDamp(Vector2 current, Vector2 goal, ref Vector2 velocity, float smoothTime, float delta)
-    {
-        smoothTime = MathF.Max(smoothTime, 1e-4f);
-        var omega = 2 / smoothTime;
-        var x = omega * delta;
-        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - goal;
-        var temp = (velocity + omega * change) * delta;
-        velocity = (velocity - omega * temp) * decay;
-        var next = goal + (change + temp) * decay;
-        // Past the goal in a step: stop on it.
-        if (Vector2.Dot(goal - current, next - goal) > 0)
-        {
-            velocity = Vector2.Zero;
-            return goal;
-        }
-        return next;
+        target.Position = Maths.SmoothDamp(
+            target.Position,
+            new(hero.X, m_targetY),
+            ref m_velocity,
+            smoothTime,
+            Time.Delta
+        );
     }
 
     /// <summary>Sizes the player camera to a multiple of its start size, at once or over so many seconds.</summary>

@@ -50,6 +50,7 @@ public static partial class GameController
     public static void Init()
     {
         s_left = false;
+        ObjectFollowable.followableObjectsCollectedCount = 0;
         // Straight into play at a first start: a run at the saved position.
         if (MainModel.gameInfo is null)
             MainModel.InitGameInfo(ConfigLoader.instance.mapLevel, ConfigLoader.instance.worldLevel, PlayMode.Normal);

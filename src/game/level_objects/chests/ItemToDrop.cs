@@ -1,0 +1,23 @@
+namespace Quib.Game;
+
+/// <summary>One item of a drop list, with the push it is thrown out with and the keys it carries.</summary>
+public sealed class ItemToDrop
+{
+    [Authored]
+    public Template itemTemplate = null!;
+
+    [Authored]
+    public float xForce;
+
+    [Authored]
+    public float yForce;
+
+    [Authored]
+    public string keyTrigger = "";
+
+    [Authored]
+    public string secondKeyTrigger = "";
+
+    [Authored]
+    public bool hasAds;
+}
