@@ -89,7 +89,7 @@ public sealed partial class MainScene
         switch (type)
         {
             case PopupType.ModeSelection:
-                var icon = m_buttonModeSelection.Find("skeleton")!.Require<Rect>();
+                var icon = m_buttonModeSelection.Find("face/skeleton")!.Require<Rect>();
                 PlaceHand(m_buttonModeSelection, icon.At, 80);
                 break;
             case PopupType.Treasure:
@@ -115,7 +115,7 @@ public sealed partial class MainScene
         yield return Wait.Seconds(FlyInDelaySeconds);
         m_buttonTowerMode.Active = true;
         MainModel.isTowerModeUnlocked = true;
-        var icon = m_buttonTowerMode.Find("icon")!;
+        var icon = m_buttonTowerMode.Find("face/icon")!;
         var fade = icon.Require<OpacityGroup>();
         fade.Opacity = 0;
 
@@ -156,7 +156,7 @@ public sealed partial class MainScene
     {
         yield return Wait.Seconds(FlyInDelaySeconds);
         m_buttonKeepCombo.Active = true;
-        var icon = m_buttonKeepCombo.Find("skeleton")!;
+        var icon = m_buttonKeepCombo.Find("face/skeleton")!;
         var skeleton = icon.Require<Skeleton>();
         skeleton.Color = skeleton.Color.WithAlpha(0);
 
