@@ -19,8 +19,11 @@ public sealed class InternetUI : Component
         }
     }
 
+    /// <summary>A host that cannot tell whether it is connected is never held up.</summary>
     void Check()
     {
+        if (Services.Network is null)
+            return;
         if (Services.IsReachable)
         {
             if (!m_panel.Active)
