@@ -13,6 +13,9 @@ public sealed partial class MainScene
     const string HandClip = "click1";
     static readonly Vector2 TowerIconSize = new(250);
 
+    /// <summary>Beside the upgrade button, clear of the buttons above and below it.</summary>
+    static readonly Vector2 UpgradeHandAt = new(96, -16);
+
     [Authored]
     Skeleton m_hand = null!;
 
@@ -59,7 +62,7 @@ public sealed partial class MainScene
         m_maskIntroduceUpgrade.Transform.Position = m_buttonUpgradeStats.Transform.Position;
         m_maskIntroduceUpgrade.SetParent(m_buttonUpgradeStats);
         m_maskIntroduceUpgrade.SetParent(parent);
-        PlaceHand(m_buttonUpgradeStats, new(0, -200), 70);
+        PlaceHand(m_buttonUpgradeStats, UpgradeHandAt, 70);
         m_hand.Play(HandClip, loop: true);
     }
 
@@ -121,7 +124,8 @@ public sealed partial class MainScene
 
         var clone = icon.Spawn(Object.Find("main-panel"));
         m_buttonTowerMode.Active = false;
-        clone.Require<Rect>().Size = TowerIconSize;
+        var rect = clone.Require<Rect>();
+        (rect.Anchor, rect.Size) = (Anchor.Center, TowerIconSize);
         clone.Require<OpacityGroup>().Opacity = 1;
         clone.Transform.Position = m_background.Transform.Position;
         clone.Transform.LocalScale = new(0.5f);
