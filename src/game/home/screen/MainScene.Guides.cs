@@ -57,9 +57,14 @@ public sealed partial class MainScene
         if (!toActive)
             return;
 
-        // Drawn over all that is beside it, with its opening on the button.
+        // Drawn over all that is beside it, with its opening on the button however the screen is shaped.
         var parent = m_maskIntroduceUpgrade.Parent;
-        m_maskIntroduceUpgrade.Transform.Position = m_buttonUpgradeStats.Transform.Position;
+        var (mask, button) = (m_maskIntroduceUpgrade.Require<Rect>(), m_buttonUpgradeStats.Require<Rect>());
+        (mask.Anchor, mask.Pivot, mask.At) = (
+            button.Anchor,
+            Anchor.Center,
+            button.At + Rect.AreaOf(button.Object).Center
+        );
         m_maskIntroduceUpgrade.SetParent(m_buttonUpgradeStats);
         m_maskIntroduceUpgrade.SetParent(parent);
         PlaceHand(m_buttonUpgradeStats, UpgradeHandAt, 70);

@@ -104,10 +104,12 @@ public sealed class SchedulerTests : HomeTest
         StartAt(2, ("user-coin", 1000));
         // It sits on the button, over the dimmed screen.
         var hand = Part("upgrade/hand");
-        Assert.True(hand.IsLive && Part("spotlight").IsLive);
-        Assert.True(Part("spotlight").SiblingIndex > Part("upgrade").SiblingIndex);
+        Assert.True(hand.IsLive && Part("guide/spotlight").IsLive);
+        Assert.True(
+            Vector2.Distance(Part("guide/spotlight").Transform.Position, Part("upgrade").Transform.Position) < 0.01f
+        );
 
         Click("upgrade");
-        Assert.False(hand.IsLive || Part("spotlight").IsLive);
+        Assert.False(hand.IsLive || Part("guide/spotlight").IsLive);
     }
 }
