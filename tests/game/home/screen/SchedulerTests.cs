@@ -72,6 +72,27 @@ public sealed class SchedulerTests : HomeTest
             Assert.Equal("", MainModel.availableSkinToUnlock);
     }
 
+    [Fact]
+    public void Once_the_offer_has_been_seen_its_button_flies_in_for_good_and_starts_its_clock()
+    {
+        StartAt(2, ("available-skin-to-collect", "2"), ("available-weapon-to-collect", "w3"));
+        Assert.False(Part("corner/combo").IsLive);
+
+        MainModel.skinComboJustShowed = true;
+        MainController.FinishPopup();
+        Assert.True(MainModel.buttonKeepSkinIntroduced);
+        Assert.Equal(1, Preferences.GetInt("introduced-button-keep-combo"));
+        RunSeconds(0.6f);
+        Assert.True(Part("corner/combo").IsLive);
+        RunSeconds(1.1f);
+        Assert.Equal("1d 0h", Countdown);
+
+        // Seen once is enough: a later close of the last popup brings no second fly-in.
+        MainModel.skinComboJustShowed = true;
+        MainController.FinishPopup();
+        Assert.True(MainModel.skinComboJustShowed);
+    }
+
     [Theory]
     [InlineData(9, false)]
     [InlineData(10, true)]
