@@ -26,6 +26,8 @@ public static class GameState
         WebRequestQueue.Reset();
         GameAssetManager.Reset();
         GameController.Reset();
+        MainScene.Reset();
+        UpgradeController.Reset();
         CutSceneController.Reset();
         GameController.ResetHeroMotion();
         InputController.Reset();

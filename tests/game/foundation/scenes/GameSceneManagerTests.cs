@@ -26,9 +26,9 @@ public sealed class GameSceneManagerTests : GameContentTest
     {
         StartInto(home: true);
         var home = Scene.Find<MainScene>()!;
-        Assert.Equal("3", home.Object.Find("interface/hearts/text")!.Require<Label>().Text);
+        Assert.Equal("3", home.Object.Find("main-panel/hearts/text")!.Require<Label>().Text);
 
-        home.PlayOnClick();
+        home.PlayOnclick();
         RunUntil(() => m_ready.Count == 2);
         Assert.Equal([SceneType.Home, SceneType.Game], m_ready);
         Assert.False(home.Object.Exists);

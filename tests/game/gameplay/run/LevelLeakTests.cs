@@ -42,7 +42,7 @@ public sealed class LevelLeakTests : GameContentTest
     void Visit()
     {
         var entered = m_ready.Count;
-        Scene.Find<MainScene>()!.PlayOnClick();
+        Scene.Find<MainScene>()!.PlayOnclick();
         RunUntil(() => m_ready.Count == entered + 1);
         Assert.Equal(SceneType.Game, m_ready[^1]);
         RunUntil(() => Scene.Find<STPlayerStats>() is not null);
