@@ -9,12 +9,18 @@ public sealed class Sight(STPlayerStats hero)
     /// <summary>Deeper than any level is drawn below its grid.</summary>
     const float FallenBelow = 20;
 
+    /// <summary>Units a second: well over a platform's pace, well under a jump's start.</summary>
+    const float RisingFrom = 5;
+
     public Vector2 Feet => hero.Transform.Position;
     public Vector2 Velocity => hero.Object.Get<Body>()?.Velocity ?? Vector2.Zero;
     public bool IsGrounded => hero.isGround;
 
     /// <summary>Not rising or falling, as after a landing.</summary>
     public bool IsStill => MathF.Abs(Velocity.Y) < 0.1f;
+
+    /// <summary>Faster up than any platform carries him, as a jump starts.</summary>
+    public bool IsRising => Velocity.Y > RisingFrom;
 
     public bool IsOnWall => hero.isWall;
 

@@ -23,7 +23,8 @@ public sealed class JumpTo(Vector2 aim, bool dash, bool through = false) : Inten
         if (!m_leftGround)
         {
             m_leftGround = !sight.IsGrounded;
-            if (sight.IsGrounded)
+            // His feet still touch the ground for a frame or two after he springs, and a press then is his air jump.
+            if (sight.IsGrounded && !sight.IsRising)
                 hands.Tap(Key.Space);
             return false;
         }
