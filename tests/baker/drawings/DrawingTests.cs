@@ -98,11 +98,25 @@ public sealed class DrawingTests : IDisposable
     {
         var shades = Enumerable.Range(1, 9).ToList();
         Bake(
-            string.Concat(shades.Select(i => $"""<g id="s{i}"><rect width="{i}70" height="400" fill="#{i}00"/></g>"""))
+            string.Concat(shades.Select(i => $"""<g id="s{i}"><rect width="{i}70" height="1000" fill="#{i}00"/></g>"""))
         );
 
         Assert.True(m_repository.Workspace.Baked.List("pages").Count > 1);
         Assert.All(shades, i => Assert.Equal(i * 17, TexelOf(Sprite($"s{i}"), i * 200, 790).Red));
+    }
+
+    [Fact]
+    public void An_atlas_too_large_for_a_usual_page_takes_one_large_page_instead_of_several()
+    {
+        var names = Enumerable.Range(1, 4).Select(i => $"p{i}").ToList();
+        Bake(
+            string.Concat(names.Select(name => $"""<g id="{name}"><rect width="900" height="600" fill="#00f"/></g>"""))
+        );
+
+        var page = Assert.Single(m_repository.Workspace.Baked.List("pages"));
+        Assert.All(names, name => Assert.Equal(SKColors.Blue, TexelOf(Sprite(name), 1700, 1100)));
+        using var bitmap = SKBitmap.Decode(m_repository.Workspace.Baked.Read(page));
+        Assert.InRange(Math.Max(bitmap.Width, bitmap.Height), Atlas.UsualSide + 1, Atlas.LargestSide);
     }
 
     [Fact]
