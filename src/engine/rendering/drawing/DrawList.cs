@@ -76,7 +76,7 @@ public sealed class DrawList
 
         var first = m_vertices.Count;
         var tint = new PackedColor(Color.White.WithAlpha(opacity));
-        Vector2[] corners = [min, new(max.X, min.Y), max, min, max, new(min.X, max.Y)];
+        ReadOnlySpan<Vector2> corners = [min, new(max.X, min.Y), max, min, max, new(min.X, max.Y)];
         foreach (var corner in corners)
             m_vertices.Add(new(corner, corner, s_plainUv, tint, default, default, 0, 0, 0, 0, 0));
         m_batches.Add(new(LayerPage, first, corners.Length));
