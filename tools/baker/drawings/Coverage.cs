@@ -3,13 +3,13 @@ namespace Quib.Baker;
 /// <summary>Finds rectangles, row by row, that hold all of a picture that is not clear, so that its clear parts cost no fill.</summary>
 static class Coverage
 {
-    const int RowTexels = 16;
+    const int RowTexels = 32;
 
     /// <summary>Clear texels kept around ink, as many as the rim, so that filtering reads its soft edge as before.</summary>
     const int Margin = Cutout.Rim;
 
     /// <summary>A narrower clear gap in a row is drawn, since splitting the row costs vertices for little fill.</summary>
-    const int LeastGap = 24;
+    const int LeastGap = 32;
 
     /// <summary>Small pictures, or ones that would lose little, are drawn whole: the saving would not pay for the vertices.</summary>
     const int LeastTexels = 128 * 128;
