@@ -86,11 +86,11 @@ public sealed unsafe class Painter : IDisposable
             }
 
             var page = m_pages.Use(batch.Page);
-            Rlgl.EnableTexture(page.Id);
             FindRuns(list.Vertices.Slice(batch.Start, batch.Count), new(page.Width, page.Height), size, m_runs);
             foreach (var run in m_runs)
             {
                 Filter(page, run.Mipmapped || batch.MaskPage == batch.Page);
+                Rlgl.EnableTexture(page.Id);
                 Draw(batch.Start + run.Start, run.Count);
             }
         }
@@ -154,6 +154,7 @@ public sealed unsafe class Painter : IDisposable
         return (MathF.Abs(area) / 2, MathF.Max(perX.LengthSquared(), perY.LengthSquared()) > most);
     }
 
+    /// <summary>Leaves no texture bound, so it comes before the page is enabled for drawing.</summary>
     static void Filter(Texture2D page, bool mipmapped) =>
         Rlgl.TextureParameters(
             page.Id,
