@@ -43,7 +43,7 @@ sealed class GameLoop(Stage stage, Window window, Painter painter, SoundDevice s
             stage.Draw(m_list);
             painter.Paint(m_list, stage.ScreenSize);
             window.Present();
-            report?.End(m_list.Batches.Length);
+            report?.End(painter.DrawCalls);
         }
     }
 

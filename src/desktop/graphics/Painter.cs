@@ -10,6 +10,12 @@ public sealed unsafe class Painter : IDisposable
     // Beyond this the mipmaps would pick a smaller picture, given the shader's bias.
     const float MostTexelsPerPixel = 2;
 
+    /// <summary>Twice the area, in pixels, below which a triangle's shrinking is not measured.</summary>
+    const float LeastPixels = 2;
+
+    /// <summary>The least share of the screen that a run without mipmaps must cover to be drawn apart.</summary>
+    const float LeastShareApart = 1f / 16;
+
     // One for each mix of a shaped mask, outlines and effects, in that order of bits. Outlines have no effects.
     readonly Shader[] m_shaders =
     [
@@ -21,6 +27,7 @@ public sealed unsafe class Painter : IDisposable
         Compile("#define MASKED\n#define EFFECTS\n"),
     ];
     readonly VertexBuffer m_vertices = new();
+    readonly List<Run> m_runs = [];
     readonly PageTextures m_pages;
 
     /// <summary>Where layers are drawn before they are faded onto the picture; as large as the picture.</summary>
@@ -37,9 +44,13 @@ public sealed unsafe class Painter : IDisposable
         m_pages = new(content);
     }
 
+    /// <summary>How many calls the last picture took: one a batch, or more where its runs differ in their filtering.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Paints the window, or the target that is bound, at a size in pixels.</summary>
     public void Paint(DrawList list, Vector2 size)
     {
+        DrawCalls = 0;
         var background = new PackedColor(list.Background);
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         Rlgl.ClearColor(background.R, background.G, background.B, byte.MaxValue);
@@ -61,24 +72,27 @@ public sealed unsafe class Painter : IDisposable
                 var unit = MaskUnit;
                 Rlgl.SetUniform(Raylib.GetShaderLocation(shader, "mask"), &unit, (int)ShaderUniformDataType.Int, 1);
                 Rlgl.ActiveTextureSlot(MaskUnit);
-                Rlgl.EnableTexture(Filtered(m_pages.Use(mask), mipmapped: true));
+                var shape = m_pages.Use(mask);
+                Filter(shape, mipmapped: true);
+                Rlgl.EnableTexture(shape.Id);
                 Rlgl.ActiveTextureSlot(0);
             }
 
-            Rlgl.EnableTexture(
-                batch.Page switch
-                {
-                    null => Rlgl.GetTextureIdDefault(),
-                    DrawList.LayerPage => m_layer.Texture.Id,
-                    var page => Sampled(
-                        m_pages.Use(page),
-                        list.Vertices.Slice(batch.Start, batch.Count),
-                        size,
-                        batch.MaskPage == page
-                    ),
-                }
-            );
-            Rlgl.DrawVertexArray(batch.Start, batch.Count);
+            if (batch.Page is null or DrawList.LayerPage)
+            {
+                Rlgl.EnableTexture(batch.Page is null ? Rlgl.GetTextureIdDefault() : m_layer.Texture.Id);
+                Draw(batch.Start, batch.Count);
+                continue;
+            }
+
+            var page = m_pages.Use(batch.Page);
+            FindRuns(list.Vertices.Slice(batch.Start, batch.Count), new(page.Width, page.Height), size, m_runs);
+            foreach (var run in m_runs)
+            {
+                Filter(page, run.Mipmapped || batch.MaskPage == batch.Page);
+                Rlgl.EnableTexture(page.Id);
+                Draw(batch.Start + run.Start, run.Count);
+            }
         }
 
         if (offScreen)
@@ -87,40 +101,71 @@ public sealed unsafe class Painter : IDisposable
     }
 
     /// <summary>
-    /// Leaves out the mipmaps where they would not be read. Software renderers pay dearly for choosing among them at
-    /// every pixel, and most of the screen is scenery that is shown larger than its pages hold it. A page that is also
-    /// the batch's mask keeps them, for the mask may be shown smaller.
+    /// Splits a batch into runs drawn with mipmaps or without, where they would not be read. Software renderers pay
+    /// dearly for choosing among them at every pixel, and most of the screen is scenery that is shown larger than its
+    /// pages hold it; a small run without them is not worth a call of its own.
     /// </summary>
-    static uint Sampled(Texture2D page, ReadOnlySpan<DrawVertex> vertices, Vector2 size, bool isMask) =>
-        Filtered(page, isMask || !IsNeverShrunk(vertices, new(page.Width, page.Height), size));
-
-    static uint Filtered(Texture2D page, bool mipmapped)
+    internal static void FindRuns(ReadOnlySpan<DrawVertex> vertices, Vector2 texels, Vector2 pixels, List<Run> runs)
     {
-        var filter = mipmapped ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
-        Rlgl.TextureParameters(page.Id, Rlgl.TEXTURE_MIN_FILTER, filter);
-        return page.Id;
-    }
-
-    /// <summary>Whether no triangle shows more than <see cref="MostTexelsPerPixel"/> texels of its page in a pixel.</summary>
-    internal static bool IsNeverShrunk(ReadOnlySpan<DrawVertex> vertices, Vector2 texels, Vector2 pixels)
-    {
+        runs.Clear();
         for (var i = 0; i + 2 < vertices.Length; i += 3)
         {
-            var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
-            var (across, up) = ((b.Position - a.Position) * pixels, (c.Position - a.Position) * pixels);
-            var area = across.X * up.Y - up.X * across.Y;
-            if (area == 0)
-                continue;
-
-            // How far the page moves for one pixel to the right, and for one pixel up.
-            var (uvAcross, uvUp) = ((b.Uv - a.Uv) * texels, (c.Uv - a.Uv) * texels);
-            var perX = (uvAcross * up.Y - uvUp * across.Y) / area;
-            var perY = (uvUp * across.X - uvAcross * up.X) / area;
-            if (MathF.Max(perX.LengthSquared(), perY.LengthSquared()) > MostTexelsPerPixel * MostTexelsPerPixel)
-                return false;
+            var (area, shrunk) = Measure(vertices.Slice(i, 3), texels, pixels);
+            if (runs is [.., var last] && last.Mipmapped == shrunk)
+                runs[^1] = last with { Count = last.Count + 3, Pixels = last.Pixels + area };
+            else
+                runs.Add(new(i, 3, shrunk, area));
         }
 
-        return true;
+        var least = pixels.X * pixels.Y * LeastShareApart;
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var run = runs[i] with { Mipmapped = runs[i].Mipmapped || runs[i].Pixels < least };
+            if (i > 0 && runs[i - 1].Mipmapped == run.Mipmapped)
+            {
+                runs[i - 1] = runs[i - 1] with
+                {
+                    Count = runs[i - 1].Count + run.Count,
+                    Pixels = runs[i - 1].Pixels + run.Pixels,
+                };
+                runs.RemoveAt(i--);
+            }
+            else
+                runs[i] = run;
+        }
+    }
+
+    /// <summary>A triangle's area in pixels, and whether a pixel of it shows more than <see cref="MostTexelsPerPixel"/> texels.</summary>
+    static (float Pixels, bool Shrunk) Measure(ReadOnlySpan<DrawVertex> triangle, Vector2 texels, Vector2 pixels)
+    {
+        var (a, b, c) = (triangle[0], triangle[1], triangle[2]);
+        var (across, up) = ((b.Position - a.Position) * pixels, (c.Position - a.Position) * pixels);
+        var area = across.X * up.Y - up.X * across.Y;
+
+        // A sliver, such as cutting leaves along an edge, shows next to nothing, and its ratio would be all rounding.
+        if (MathF.Abs(area) < LeastPixels)
+            return (0, false);
+
+        // How far the page moves for one pixel to the right, and for one pixel up.
+        var (uvAcross, uvUp) = ((b.Uv - a.Uv) * texels, (c.Uv - a.Uv) * texels);
+        var perX = (uvAcross * up.Y - uvUp * across.Y) / area;
+        var perY = (uvUp * across.X - uvAcross * up.X) / area;
+        var most = MostTexelsPerPixel * MostTexelsPerPixel;
+        return (MathF.Abs(area) / 2, MathF.Max(perX.LengthSquared(), perY.LengthSquared()) > most);
+    }
+
+    /// <summary>Leaves no texture bound, so it comes before the page is enabled for drawing.</summary>
+    static void Filter(Texture2D page, bool mipmapped) =>
+        Rlgl.TextureParameters(
+            page.Id,
+            Rlgl.TEXTURE_MIN_FILTER,
+            mipmapped ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR
+        );
+
+    void Draw(int start, int count)
+    {
+        Rlgl.DrawVertexArray(start, count);
+        DrawCalls++;
     }
 
     static int Variant(in DrawBatch batch)
@@ -223,4 +268,7 @@ public sealed unsafe class Painter : IDisposable
         using var reader = new StreamReader(typeof(Painter).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
     }
+
+    /// <summary>Triangles of a batch that are drawn in one call, with mipmaps or without.</summary>
+    internal readonly record struct Run(int Start, int Count, bool Mipmapped, float Pixels);
 }

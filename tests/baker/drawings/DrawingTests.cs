@@ -98,11 +98,62 @@ public sealed class DrawingTests : IDisposable
     {
         var shades = Enumerable.Range(1, 9).ToList();
         Bake(
-            string.Concat(shades.Select(i => $"""<g id="s{i}"><rect width="{i}70" height="400" fill="#{i}00"/></g>"""))
+            string.Concat(shades.Select(i => $"""<g id="s{i}"><rect width="{i}70" height="1000" fill="#{i}00"/></g>"""))
         );
 
         Assert.True(m_repository.Workspace.Baked.List("pages").Count > 1);
         Assert.All(shades, i => Assert.Equal(i * 17, TexelOf(Sprite($"s{i}"), i * 200, 790).Red));
+    }
+
+    [Fact]
+    public void An_atlas_too_large_for_a_usual_page_takes_one_large_page_instead_of_several()
+    {
+        var names = Enumerable.Range(1, 4).Select(i => $"p{i}").ToList();
+        Bake(
+            string.Concat(names.Select(name => $"""<g id="{name}"><rect width="900" height="600" fill="#00f"/></g>"""))
+        );
+
+        var page = Assert.Single(m_repository.Workspace.Baked.List("pages"));
+        Assert.All(names, name => Assert.Equal(SKColors.Blue, TexelOf(Sprite(name), 1700, 1100)));
+        using var bitmap = SKBitmap.Decode(m_repository.Workspace.Baked.Read(page));
+        Assert.InRange(Math.Max(bitmap.Width, bitmap.Height), Atlas.UsualSide + 1, Atlas.LargestSide);
+    }
+
+    [Fact]
+    public void A_mostly_clear_picture_has_patches_that_hold_its_ink_with_a_margin_and_a_sliced_one_has_none()
+    {
+        Bake(
+            """
+            <g id="dots" data-box="0 0 200 100">
+              <circle cx="12" cy="12" r="6" opacity="0.5"/><circle cx="185" cy="88" r="6"/><rect x="60" y="70" width="50" height="9"/>
+            </g>
+            <g id="panel" data-slice="20"><rect width="200" height="100" fill="none" stroke="#000"/></g>
+            """
+        );
+
+        var dots = Sprite("dots");
+        var patches = dots["patches"]!.AsList().Select(Pair).Chunk(2).ToList();
+        using var page = Page(dots);
+        var corner = Pair(dots, "uvMin") * new Vector2(page.Width, page.Height);
+        var texels = Pair(dots, "uvMax") * new Vector2(page.Width, page.Height) - corner;
+        Assert.InRange(patches.Sum(patch => (patch[1] - patch[0]).X * (patch[1] - patch[0]).Y), 0.05f, 0.5f);
+        for (var y = 0; y < texels.Y; y++)
+        for (var x = 0; x < texels.X; x++)
+        {
+            if (page.GetPixel((int)corner.X + x, (int)corner.Y + y).Alpha == 0)
+                continue;
+
+            // Every texel within the margin of ink, inside the picture, is drawn.
+            for (var dy = -Cutout.Rim; dy <= Cutout.Rim; dy++)
+            for (var dx = -Cutout.Rim; dx <= Cutout.Rim; dx++)
+            {
+                var share = new Vector2(x + dx + 0.5f, texels.Y - (y + dy + 0.5f)) / texels;
+                if (share is { X: > 0 and < 1, Y: > 0 and < 1 })
+                    Assert.Contains(patches, patch => Vector2.Clamp(share, patch[0], patch[1]) == share);
+            }
+        }
+
+        Assert.Null(Sprite("panel")["patches"]);
     }
 
     [Fact]
@@ -132,8 +183,16 @@ public sealed class DrawingTests : IDisposable
     static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < Texel / 10, $"{actual} is not {expected}");
 
-    static Vector2 Pair(MapNode sprite, string name) =>
-        new([.. sprite[name]!.AsList().Select(item => float.Parse(item.AsText(), CultureInfo.InvariantCulture))]);
+    static Vector2 Pair(MapNode sprite, string name) => Pair(sprite[name]!);
+
+    static Vector2 Pair(ContentNode pair) =>
+        new([.. pair.AsList().Select(item => float.Parse(item.AsText(), CultureInfo.InvariantCulture))]);
+
+    SKBitmap Page(MapNode sprite)
+    {
+        var png = m_repository.Workspace.Baked.Read(sprite["page"]!.AsText());
+        return SKBitmap.Decode(png, SKBitmap.DecodeBounds(png).WithAlphaType(SKAlphaType.Unpremul));
+    }
 
     void Bake(string body)
     {
@@ -147,8 +206,7 @@ public sealed class DrawingTests : IDisposable
     /// <summary>As the file holds it, counted from the sprite's top left.</summary>
     SKColor TexelOf(MapNode sprite, int x, int y)
     {
-        var png = m_repository.Workspace.Baked.Read(sprite["page"]!.AsText());
-        using var page = SKBitmap.Decode(png, SKBitmap.DecodeBounds(png).WithAlphaType(SKAlphaType.Unpremul));
+        using var page = Page(sprite);
         var corner = Vector2.Round(Pair(sprite, "uvMin") * new Vector2(page.Width, page.Height));
         return page.GetPixel((int)corner.X + x, (int)corner.Y + y);
     }

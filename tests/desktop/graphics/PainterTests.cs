@@ -4,6 +4,12 @@ namespace Quib.Tests;
 
 public sealed class PainterTests
 {
+    static readonly Bounds s_screen = new(new(-5), new(5));
+    static readonly Sprite s_sprite = new() { Page = "a" };
+
+    readonly DrawList m_list = new() { View = s_screen };
+    readonly List<Painter.Run> m_runs = [];
+
     [Theory]
     [InlineData(1024, 0, true)]
     [InlineData(2048, 0, true)]
@@ -17,15 +23,31 @@ public sealed class PainterTests
         bool neverShrunk
     )
     {
-        var screen = new Bounds(new(-5), new(5));
-        DrawList list = new() { View = screen };
-        list.DrawStretched(
-            new() { Page = "a" },
+        m_list.DrawStretched(
+            s_sprite,
             new(new(-2), new(2)),
             Matrix3x2.CreateScale(2.5f, -2.5f) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180),
             Color.White
         );
 
-        Assert.Equal(neverShrunk, Painter.IsNeverShrunk(list.Vertices, new(pageTexels), new(1024)));
+        Painter.FindRuns(m_list.Vertices, new(pageTexels), new(1024), m_runs);
+        Assert.Equal([new(0, 6, !neverShrunk, 1024 * 1024)], m_runs);
     }
+
+    [Fact]
+    public void A_batch_is_drawn_apart_without_mipmaps_only_where_that_spares_a_large_area()
+    {
+        // At 1024 texels a side, the sprite stretched over the screen shows a texel a pixel, and over a tenth of it ten.
+        Draw(new(new(-5), new(5)));
+        Draw(new(new(0), new(1)));
+        m_list.DrawPart(s_sprite, new(new(0), new(0.01f)), new(new(2), new(2.1f)), Matrix3x2.Identity, Color.White);
+        Draw(new(new(0), new(1)));
+        Draw(new(new(-5), new(5)));
+
+        Painter.FindRuns(m_list.Vertices, new(1024), new(1024), m_runs);
+        Assert.Equal([(6, false), (18, true), (6, false)], m_runs.Select(run => (run.Count, run.Mipmapped)));
+        Assert.Equal(m_list.Vertices.Length, m_runs.Sum(run => run.Count));
+    }
+
+    void Draw(Bounds area) => m_list.DrawStretched(s_sprite, area, Matrix3x2.Identity, Color.White);
 }

@@ -167,6 +167,33 @@ public sealed class DrawListTests
         Assert.Equal(width * 4, CoveredArea(), 1e-3);
     }
 
+    [Fact]
+    public void Drawing_a_frame_again_allocates_nothing()
+    {
+        Sprite patched = new()
+        {
+            Page = "a",
+            Size = new(2, 2),
+            Patches = [new(0, 0), new(0.5f, 0.5f), new(0.25f, 0.5f), new(1, 1)],
+        };
+        Sprite panel = new() { Page = "b", BorderMin = new(0.2f) };
+        var before = 0L;
+        for (var frame = 0; frame < 2; frame++)
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            m_list.Clear();
+            m_list.BeginLayer(0.5f);
+            m_list.PushClip(s_screen, Matrix3x2.Identity, s_tile);
+            m_list.DrawSprite(patched, Matrix3x2.Identity, Color.White);
+            m_list.PopClip();
+            m_list.EndLayer();
+            m_list.DrawTiled(patched, new(new(1, 1), new(8, 4)), Matrix3x2.Identity, Color.White, new(0.3f, 0));
+            m_list.DrawSliced(panel, s_screen, Matrix3x2.Identity, Color.White);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     float CoveredArea() =>
         m_list
             .Vertices.ToArray()

@@ -74,6 +74,21 @@ public sealed class RendererTests : StageTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void An_endless_band_is_drawn_in_whole_copies_however_far_it_has_scrolled()
+    {
+        var band = Picture("band");
+        (band.Mode, band.Scroll) = (SpriteMode.Endless, new(0.3f, 0));
+        m_camera.Transform.Position = new(7.25f, 0);
+        Stage.Draw(m_list);
+
+        Assert.NotEmpty(m_list.Vertices.ToArray());
+        Assert.All(
+            m_list.Vertices.ToArray(),
+            vertex => Assert.True(MathF.Min(vertex.Uv.X, MathF.Abs(1 - vertex.Uv.X)) < 1e-4f, $"cut at {vertex.Uv.X}")
+        );
+    }
+
     static SpriteRenderer Picture(string page, SceneObject? parent = null) =>
         new SceneObject(page, parent).Add<SpriteRenderer>(picture => picture.Sprite = new() { Page = page });
 

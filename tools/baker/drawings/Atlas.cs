@@ -3,21 +3,27 @@ namespace Quib.Baker;
 /// <summary>Lays drawings out on pages, each on one page if it can, since a change of page costs a draw call.</summary>
 sealed class Atlas
 {
-    /// <summary>In texels. Only an atlas with a sprite too long for the usual page has the large ones.</summary>
+    /// <summary>In texels. An atlas that one usual page cannot hold has large pages instead.</summary>
     public const int UsualSide = 2048,
         LargestSide = 4096;
 
     readonly string m_name;
-    readonly int m_side;
     readonly List<AtlasPage> m_pages = [];
 
     public Atlas(string name, List<List<Cutout>> drawings)
     {
         m_name = name;
-        var isLarge = drawings.Any(all => all.Any(each => Math.Max(each.Texels.Width, each.Texels.Height) > UsualSide));
-        m_side = isLarge ? LargestSide : UsualSide;
+        drawings = [.. drawings.Where(drawing => drawing.Count > 0)];
 
-        foreach (var drawing in drawings.Where(drawing => drawing.Count > 0))
+        // What a scene draws is mostly of one atlas, so that on one page it costs few calls.
+        AtlasPage usual = new(PathOf(0), UsualSide);
+        if (drawings is not [] && drawings.All(usual.TryAdd))
+        {
+            m_pages.Add(usual);
+            return;
+        }
+
+        foreach (var drawing in drawings)
         {
             if (TryAdd(drawing))
                 continue;
@@ -31,12 +37,14 @@ sealed class Atlas
 
     public AtlasPage PageOf(Cutout cutout) => m_pages.First(page => page.Has(cutout));
 
+    string PathOf(int page) => $"pages/{m_name}-{page}.png";
+
     bool TryAdd(List<Cutout> cutouts)
     {
         if (m_pages.Any(page => page.TryAdd(cutouts)))
             return true;
 
-        AtlasPage fresh = new($"pages/{m_name}-{m_pages.Count}.png", m_side);
+        AtlasPage fresh = new(PathOf(m_pages.Count), LargestSide);
         if (!fresh.TryAdd(cutouts))
             return false;
 

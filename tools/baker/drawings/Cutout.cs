@@ -16,5 +16,8 @@ sealed record Cutout(string Name, Pixels Pixels)
     public Vector2 BorderMin { get; init; }
     public Vector2 BorderMax { get; init; }
 
+    /// <summary>See <see cref="Sprite.Patches"/>.</summary>
+    public Vector2[] Patches { get; init; } = [];
+
     public SKSizeI Texels => new(Pixels.Width, Pixels.Height);
 }

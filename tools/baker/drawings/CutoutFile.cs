@@ -22,6 +22,13 @@ static class CutoutFile
                     writer.Write(measure.Y);
                 }
 
+                writer.Write(each.Patches.Length);
+                foreach (var corner in each.Patches)
+                {
+                    writer.Write(corner.X);
+                    writer.Write(corner.Y);
+                }
+
                 writer.Write(each.Pixels.Bytes);
             }
         }
@@ -43,6 +50,7 @@ static class CutoutFile
                 Place = ReadMeasure(),
                 BorderMin = ReadMeasure(),
                 BorderMax = ReadMeasure(),
+                Patches = [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => ReadMeasure())],
             };
             reader.ReadExactly(cutout.Pixels.Bytes);
             return cutout;

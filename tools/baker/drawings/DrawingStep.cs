@@ -38,7 +38,7 @@ sealed class DrawingStep : IBakeStep
         {
             var page = atlas.PageOf(cutout);
             var uv = page.UvOf(cutout);
-            members[cutout.Name] = new MapNode(place)
+            MapNode sprite = new(place)
             {
                 ["page"] = new TextNode(place, page.Path),
                 ["uvMin"] = Pair(uv.Min),
@@ -49,6 +49,9 @@ sealed class DrawingStep : IBakeStep
                 ["borderMin"] = Pair(cutout.BorderMin),
                 ["borderMax"] = Pair(cutout.BorderMax),
             };
+            if (cutout.Patches.Length > 0)
+                sprite["patches"] = new ListNode(place, [.. cutout.Patches.Select(Pair)]);
+            members[cutout.Name] = sprite;
         }
 
         return new(place) { ["members"] = members };

@@ -103,6 +103,8 @@ static class Rasteriser
             Place = Units(pivot.X, -pivot.Y),
             BorderMin = Units(slice.Left, slice.Bottom),
             BorderMax = Units(slice.Right, slice.Top),
+            // Slicing stretches parts of the picture apart, which would open the patches' seams.
+            Patches = slice.IsEmpty ? Coverage.Of(pixels) : [],
         };
 
         static Vector2 Units(float x, float y) => new Vector2(x, y) / PixelsPerUnit;

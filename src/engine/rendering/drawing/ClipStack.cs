@@ -96,6 +96,6 @@ sealed class ClipStack
         public float Depth(Vector2 point) => Vector2.Dot(Inward, point) + Offset;
     }
 
-    /// <summary>A shape stretched over a rectangle.</summary>
-    sealed record Cutout(Sprite Shape, Matrix3x2 ToLocal, Bounds Area);
+    /// <summary>A shape stretched over a rectangle. A value, since every frame pushes it anew.</summary>
+    readonly record struct Cutout(Sprite Shape, Matrix3x2 ToLocal, Bounds Area);
 }

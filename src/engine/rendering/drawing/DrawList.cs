@@ -17,6 +17,7 @@ public sealed class DrawList
     readonly List<DrawVertex> m_vertices = [];
     readonly List<DrawBatch> m_batches = [];
     readonly ClipStack m_clips = new();
+    readonly List<MeshVertex> m_placed = [];
     (int Vertex, float Opacity, float Outer)? m_layer;
 
     /// <summary>What shows where nothing is drawn.</summary>
@@ -75,7 +76,7 @@ public sealed class DrawList
 
         var first = m_vertices.Count;
         var tint = new PackedColor(Color.White.WithAlpha(opacity));
-        Vector2[] corners = [min, new(max.X, min.Y), max, min, max, new(min.X, max.Y)];
+        ReadOnlySpan<Vector2> corners = [min, new(max.X, min.Y), max, min, max, new(min.X, max.Y)];
         foreach (var corner in corners)
             m_vertices.Add(new(corner, corner, s_plainUv, tint, default, default, 0, 0, 0, 0, 0));
         m_batches.Add(new(LayerPage, first, corners.Length));
@@ -123,6 +124,34 @@ public sealed class DrawList
                     Effects(sprite, paint)
                 )
             );
+    }
+
+    /// <summary>
+    /// Covers an area with the patches of a part of a sprite, as <see cref="Shapes.DrawPart"/> does with its rectangle.
+    /// </summary>
+    internal void DrawCover(
+        Sprite sprite,
+        SpriteCover cover,
+        Bounds part,
+        Bounds area,
+        in Matrix3x2 matrix,
+        in Paint paint
+    )
+    {
+        m_placed.Clear();
+        foreach (var vertex in cover.Vertices)
+        {
+            // So that a corner at a share of 0 or 1 lies exactly on the area's edge, where a neighbouring tile's does.
+            var share = (vertex.Uv - part.Min) / part.Size;
+            m_placed.Add(vertex with { Position = area.Min * (Vector2.One - share) + area.Max * share });
+        }
+
+        var isWhole = part == new Bounds(Vector2.Zero, Vector2.One);
+        if (!isWhole)
+            PushClip(area, matrix);
+        DrawMesh(sprite, CollectionsMarshal.AsSpan(m_placed), cover.Indices, matrix, paint);
+        if (!isWhole)
+            PopClip();
     }
 
     bool Effects(Sprite? sprite, in Paint paint) =>

@@ -22,6 +22,12 @@ public static class Shapes
             if (area.Min.X == area.Max.X || area.Min.Y == area.Max.Y)
                 return;
 
+            if (sprite?.Cover is { } cover)
+            {
+                list.DrawCover(sprite, cover, part, area, matrix, paint);
+                return;
+            }
+
             list.DrawQuad(
                 sprite,
                 [

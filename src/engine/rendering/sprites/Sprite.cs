@@ -35,6 +35,16 @@ public sealed class Sprite : Asset
     [Authored]
     public Vector2 BorderMax { get; init; }
 
+    /// <summary>
+    /// Rectangles in rows from the top that hold all of the picture that is not clear, each as its lower left and upper
+    /// right corners, in shares of the picture from its bottom left. Without them the whole rectangle is drawn.
+    /// </summary>
+    [Authored]
+    public Vector2[] Patches { get; init; } = [];
+
+    /// <summary>The triangles that draw only the patches; null for a sprite drawn whole.</summary>
+    internal SpriteCover? Cover => Patches.Length == 0 ? null : field ??= new(Patches);
+
     /// <summary>What it covers when its pivot is at the origin.</summary>
     public Bounds Bounds => new(-Pivot, Size - Pivot);
 

@@ -62,9 +62,12 @@ public sealed class SpriteRenderer : Renderer
         if (Mode != SpriteMode.Endless || !Matrix3x2.Invert(Matrix, out var toLocal))
             return area;
 
+        // A repeat more each way, so that a scrolled copy is cut only off screen, where the list drops it whole. Cut
+        // on screen, it would leave slivers, which software renderers fill slowly.
         var seen = view.Transformed(toLocal);
-        var left = seen.Min.X - Maths.Repeat(seen.Min.X - area.Min.X, sprite.Size.X);
-        return new(new(left, area.Min.Y), new(seen.Max.X, area.Max.Y));
+        var left = seen.Min.X - Maths.Repeat(seen.Min.X - area.Min.X, sprite.Size.X) - sprite.Size.X;
+        var right = left + (MathF.Ceiling((seen.Max.X - left) / sprite.Size.X) + 1) * sprite.Size.X;
+        return new(new(left, area.Min.Y), new(right, area.Max.Y));
     }
 
     Bounds AreaOf(Sprite sprite)
