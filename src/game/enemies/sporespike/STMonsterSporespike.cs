@@ -97,6 +97,9 @@ public sealed class STMonsterSporespike : STObjectMonster
     {
         base.Dead();
         StopAllRoutines();
+        // It bursts where it fell: the killing blow, pushed after this, would send it sliding off on its frictionless
+        // feet, and its blast with it.
+        canBeKnockback = false;
         myRigidbody?.Velocity = Vector2.Zero;
         if (m_audioDead is not null)
             SoundManager.PlaySound(m_audioDead, loop: false, music: false, unpause: false);
