@@ -65,8 +65,8 @@ public sealed class STMonsterGroundBoom : STObjectMonster
         m_soundTiktok.Stop();
     }
 
-    // It stands as it is through a blow.
-    public override void OnResumeAfterHit() { }
+    // After its flinch it shows again whether its fuse burns, so that a lit bomb never looks safe.
+    public override void OnResumeAfterHit() => skeleton?.Play(m_hitted ? ANIM_DANGER : ANIM_IDLE, loop: true);
 
     /// <summary>Only its own blast hurts it; any other blow pushes it and lights the fuse.</summary>
     public override void OnHit(DamageDealerInfo attackerInfor)

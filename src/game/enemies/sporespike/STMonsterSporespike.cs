@@ -89,8 +89,8 @@ public sealed class STMonsterSporespike : STObjectMonster
         m_soundWalk.Stop();
     }
 
-    // It never idles: it walks on through a blow.
-    public override void OnResumeAfterHit() { }
+    // It never idles: after its flinch it walks on.
+    public override void OnResumeAfterHit() => skeleton?.Play(ANIM_WALK, loop: true);
 
     // Its body stays harmful: the blast is yet to come.
     public override void Dead()

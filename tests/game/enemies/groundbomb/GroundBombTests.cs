@@ -20,10 +20,12 @@ public sealed class GroundBombTests : HeroTest
         bomb.OnHit(Blow(25));
         Assert.Equal((35f, true), (bomb.currentHP, bomb.lit));
         Assert.True(bomb.skeleton!.IsPlaying(STMonsterGroundBoom.ANIM_DANGER));
-        // A second blow does not light it again or hurt it.
+        // A second blow does not light it again or hurt it, and once it has flinched it shows its fuse burning.
         RunSeconds(0.5f);
         bomb.OnHit(Blow(25));
         Assert.Equal(35, bomb.currentHP);
+        RunSeconds(0.5f);
+        Assert.True(bomb.skeleton.IsPlaying(STMonsterGroundBoom.ANIM_DANGER));
 
         // Where the blows have pushed it to, a chest on one side and the hero on the other, clear of its touch.
         RunSeconds(1);
@@ -33,7 +35,7 @@ public sealed class GroundBombTests : HeroTest
             .Spawn(position: at - new Vector2(1.3f, 0))
             .Require<STObjectInteractive>();
         Body.Position = at + new Vector2(1, 0.05f);
-        RunSeconds(Fuse - 1.5f - 0.1f);
+        RunSeconds(Fuse - 2 - 0.1f);
         Assert.True(bomb.Object.Exists);
         Assert.Equal(200, STGameModel.hp);
         RunUntil(() => !bomb.Object.Exists, withinSeconds: 0.6f);
@@ -71,6 +73,18 @@ public sealed class GroundBombTests : HeroTest
         bomb.OnHit(Blow(10));
         RunSeconds(Fuse + 0.6f);
         Assert.False(bomb.Object.Exists);
+    }
+
+    [Fact]
+    public void The_heros_sword_lights_it_with_a_harmless_blow()
+    {
+        var bomb = Bomb(new(1.4f, 0.05f));
+        RunFrames(2);
+        Tap(Key.S);
+        RunUntil(() => bomb.lit, withinSeconds: 0.5f);
+        Assert.Equal(35, bomb.currentHP);
+        RunSeconds(0.5f);
+        Assert.True(bomb.skeleton!.IsPlaying(STMonsterGroundBoom.ANIM_DANGER));
     }
 
     [Fact]

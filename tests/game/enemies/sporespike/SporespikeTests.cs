@@ -65,6 +65,7 @@ public sealed class SporespikeTests : HeroTest
         spike.OnHit(Blow(10));
         RunSeconds(0.5f);
         Assert.Equal(2, spike.myRigidbody!.VelocityX, 2);
+        Assert.True(spike.skeleton!.IsPlaying(STMonsterSporespike.ANIM_WALK));
 
         spike.PauseBehaviour();
         var at = spike.Transform.Position;
