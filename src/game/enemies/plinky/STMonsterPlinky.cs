@@ -4,7 +4,6 @@ namespace Quib.Game;
 public sealed class STMonsterPlinky : STMonsterTurret
 {
     public const string ANIM_ATTACK_1 = "attack_1";
-    public const string ANIM_ATTACK = "attack";
 
     [Authored]
     int m_bulletPerShoot = 4;
