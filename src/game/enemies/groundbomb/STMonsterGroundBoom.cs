@@ -61,7 +61,6 @@ public sealed class STMonsterGroundBoom : STObjectMonster
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        StopAllRoutines();
         m_soundTiktok.Stop();
     }
 
