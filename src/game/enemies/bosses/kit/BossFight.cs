@@ -107,7 +107,8 @@ public abstract class BossFight : STObjectBoss
         // Killed during its entrance: nothing else will end it, so its camera goes and the hero's keys come back, unless
         // another boss's entrance still runs and will give them back itself.
         CameraLive(false);
-        var others = sameBossesInLevel.OfType<BossFight>().Where(boss => boss != this && boss.Object.Exists);
+        // Every boss now in the level, also those that came after this one.
+        var others = Scene.FindAll<BossFight>().Where(boss => boss != this && !boss.Object.IsDoomed);
         if (!others.Any(boss => boss.m_appeared && !boss.m_ready && !boss.isDead))
             GameController.ActiveInput(true);
     }
