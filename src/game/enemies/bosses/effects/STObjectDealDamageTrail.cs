@@ -40,18 +40,24 @@ public sealed class STObjectDealDamageTrail : Component
         Object.DestroyAfter(LifeSeconds);
     }
 
+    // Kept to the trail's own clock, since its windows are shorter than a frame.
     IEnumerable<Wait> Spread()
     {
-        foreach (var burst in m_right.Object.Children.ToList())
+        var start = Time.Now;
+        var bursts = m_right.Object.Children.ToList();
+        for (var i = 0; i < bursts.Count; i++)
         {
+            while (Time.Now - start < 2 * i * BurstSeconds)
+                yield return Wait.Frame;
+            var burst = bursts[i];
             burst.Active = true;
             if (m_audioExplode is not null)
                 SoundManager.PlaySound3D(m_audioExplode, SoundDistance, loop: false, burst.Transform.Position);
             var touch = burst.Require<Collider>();
             touch.Enabled = true;
-            yield return Wait.Seconds(BurstSeconds);
+            while (Time.Now - start < (2 * i + 1) * BurstSeconds)
+                yield return Wait.Frame;
             touch.Enabled = false;
-            yield return Wait.Seconds(BurstSeconds);
         }
     }
 }
