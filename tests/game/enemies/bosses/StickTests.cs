@@ -3,7 +3,7 @@ using Quib.Game;
 namespace Quib.Tests;
 
 /// <summary>
-/// Stick of the game's content, standing on his right-hand firing point at x -2, two units over the hero's floor, with
+/// Stick of the game's content, standing on his right-hand firing point at x -3, 1.2 over the hero's floor, with
 /// his arena to the left; the hero waits outside it until a test walks him in.
 /// </summary>
 public sealed class StickTests : HeroTest
@@ -19,7 +19,7 @@ public sealed class StickTests : HeroTest
     /// <summary>Walks the hero into the circle and lets the entrance play out.</summary>
     void Enter(float seconds = EntranceSeconds)
     {
-        Body.Position = new(-6, 0.1f);
+        Body.Position = new(-7, 0.1f);
         RunSeconds(seconds);
     }
 
@@ -35,12 +35,12 @@ public sealed class StickTests : HeroTest
     [Fact]
     public void His_entrance_holds_the_hero_and_the_camera_then_his_first_volley_comes_three_seconds_in_from_where_he_stands()
     {
-        var stick = Stick(new(-2, 2));
+        var stick = Stick(new(-3, 1.2f));
         var input = Ear.Make().Hear(GameController.activeInputEvent);
         RunSeconds(0.2f);
         Assert.Equal(Vector2.Zero, stick.skeleton!.Transform.LocalScale);
 
-        Body.Position = new(-6, 0.1f);
+        Body.Position = new(-7, 0.1f);
         RunSeconds(1.2f);
         Assert.Equal(["False"], input);
         Assert.True(stick.Object.Find("camera")!.Active);
@@ -48,7 +48,7 @@ public sealed class StickTests : HeroTest
         // Walking out and in again starts nothing more.
         Body.Position = new(4, 0.1f);
         RunSeconds(0.5f);
-        Body.Position = new(-6, 0.1f);
+        Body.Position = new(-7, 0.1f);
         RunUntil(() => input.Count > 1, withinSeconds: 6);
         Assert.Equal(["False", "True"], input);
         Assert.False(stick.Object.Find("camera")!.Active);
@@ -57,25 +57,25 @@ public sealed class StickTests : HeroTest
         RunSeconds(2.9f);
         Assert.Empty(Bullets());
         RunUntil(() => Bullets().Count > 0, withinSeconds: 1.5f);
-        Assert.Equal(-2, stick.Transform.Position.X, 2);
+        Assert.Equal(-3, stick.Transform.Position.X, 2);
         // Aimed at him, and sent back by a blow toward the boss, faster.
         var shot = Bullets()[0];
         RunSeconds(0.2f);
-        Assert.True(shot.Transform.Position.X < -2.5f);
+        Assert.True(shot.Transform.Position.X < -4.5f);
         Assert.Equal(8, shot.speed, 2);
         shot.OnHit(new() { damage = 10, attacker = Hero.Transform });
         Assert.True(shot.inverted);
         Assert.Equal(12, shot.speed, 2);
         var before = stick.currentHP;
         RunUntil(() => !shot.Object.Exists || shot.Object.IsDoomed, withinSeconds: 2);
-        Assert.Equal(before - 15, stick.currentHP);
+        Assert.Equal(before - 10, stick.currentHP);
     }
 
     [Fact]
     public void With_two_bosses_each_appears_and_begins_once_and_one_killed_in_its_entrance_gives_back_the_keys()
     {
-        var near = Stick(new(-2, 2));
-        var far = Stick(new(-2, 12));
+        var near = Stick(new(-3, 1.2f));
+        var far = Stick(new(-3, 11));
         var input = Ear.Make().Hear(GameController.activeInputEvent);
         var ready = Ear.Make().Hear(GameController.bossReadyEvent);
         Enter();
@@ -86,9 +86,9 @@ public sealed class StickTests : HeroTest
 
         // Another level's worth: one boss dies while both are still making their entrance.
         Body.Position = new(4, 0.1f);
-        var first = Stick(new(-30, 2));
-        var second = Stick(new(-30, 12));
-        var third = Stick(new(-50, 2));
+        var first = Stick(new(-30, 1.2f));
+        var second = Stick(new(-30, 11));
+        var third = Stick(new(-50, 1.2f));
         RunSeconds(0.2f);
         input.Clear();
         GameController.BossAppear();
@@ -104,7 +104,7 @@ public sealed class StickTests : HeroTest
     [Fact]
     public void His_scouts_make_him_untouchable_and_half_seen_until_the_last_dies_then_he_drops_stunned_and_harmless()
     {
-        var stick = Stick(new(-2, 2));
+        var stick = Stick(new(-3, 1.2f));
         Enter();
         RunUntil(() => Scouts().Count == 3, withinSeconds: 14);
         Assert.InRange(Vector2.Distance(stick.TopPos, stick.Transform.Position), 0, 0.3f);
@@ -140,7 +140,7 @@ public sealed class StickTests : HeroTest
     [InlineData(0.41f, 2)]
     public void At_forty_percent_his_next_choice_is_the_heavy_volley(float share, int nextSkill)
     {
-        var stick = Stick(new(-2, 2));
+        var stick = Stick(new(-3, 1.2f));
         Enter();
         Strike(stick, stick.maxHP * (1 - share) + 0.001f);
         RunUntil(() => stick.currentSkillIndex != 1, withinSeconds: 8);
@@ -155,7 +155,7 @@ public sealed class StickTests : HeroTest
     public void His_death_takes_his_wave_pays_coins_and_three_stars_fires_his_key_and_gives_the_hero_his_dash()
     {
         Preferences.Set(DataKey.FIRST_BOSS_KILLED, 0);
-        var stick = Stick(new(-2, 2));
+        var stick = Stick(new(-3, 1.2f));
         MainModel.InitGameInfo(0, 0, PlayMode.Normal);
         var ear = Ear.Make();
         var (hp, stars, triggers) = (new List<int>(), new List<float>(), new List<string>());
