@@ -151,6 +151,36 @@ public sealed class StickTests : HeroTest
         Assert.Equal(0.35f, Bullets()[0].Object.Require<CircleCollider>().Radius, 3);
     }
 
+    [Theory]
+    [InlineData(4.6f, true)]
+    [InlineData(0.1f, false)]
+    public void In_his_last_stand_he_calls_a_second_wave_fades_and_dashes_along_the_hero_s_lane(float heroY, bool upper)
+    {
+        Solid("ledge", new(-10, 4), new(4, 1));
+        var stick = Stick(new(-3, 1.2f));
+        Enter();
+        Strike(stick, stick.maxHP * 0.7f);
+        RunUntil(() => stick.currentSkillIndex == 4, withinSeconds: 16);
+        RunUntil(() => Scouts().Count == 3, withinSeconds: 6);
+        Body.Position = new(-10, heroY);
+        // He does not wait for this wave: he fades out and shows himself again at the start of the lane.
+        RunUntil(() => stick.currentSkillIndex == 5, withinSeconds: 6);
+        Assert.Equal(0, stick.skeleton!.Color.A, 2);
+        Assert.Equal(upper ? stick.UpperPos : stick.LowerPos, stick.Transform.Position);
+        Assert.Equal(upper ? -1 : 1, stick.direction);
+        RunSeconds(1.9f);
+        Assert.Null(stick.destination);
+        RunUntil(() => stick.destination is not null, withinSeconds: 0.3f);
+        var across = upper ? stick.LowerPos.X : stick.UpperPos.X;
+        Assert.Equal(across, stick.destination!.Value.X);
+        RunFrames(2);
+        Assert.Equal(12.5f, stick.myRigidbody!.Velocity.Length(), 1);
+
+        // Two dashes, then back at his firing point for another heavy volley.
+        RunUntil(() => stick.currentSkillIndex == 3, withinSeconds: 12);
+        Assert.Equal(stick.RightPos, stick.Transform.Position);
+    }
+
     [Fact]
     public void His_death_takes_his_wave_pays_coins_and_three_stars_fires_his_key_and_gives_the_hero_his_dash()
     {
