@@ -1,8 +1,8 @@
 namespace Quib.Game;
 
 /// <summary>
-/// A beam from a boss to one of its summoned monsters: it stretches out, keeps to the boss, and when the monster dies
-/// draws back and goes.
+/// A beam from a boss to one of its summoned monsters: it stretches out, keeps to both as they move, and when the
+/// monster dies draws back and goes.
 /// </summary>
 public sealed class STObjectMagicLine : Component
 {
@@ -16,6 +16,9 @@ public sealed class STObjectMagicLine : Component
     Transform? m_end;
     float m_baseScaleY;
     float m_targetScaleX;
+
+    /// <summary>How far out it has stretched, from 0 to 1.</summary>
+    float m_reach;
     Tween? m_tween;
 
     protected override void OnCreate()
@@ -28,20 +31,27 @@ public sealed class STObjectMagicLine : Component
     public void Init(Transform start, Transform end)
     {
         (m_start, m_end) = (start, end);
-        Transform.Position = start.Position;
-        // The beam's picture is half its length to either side of its place, so twice the distance reaches the end.
-        m_targetScaleX = 2 * Vector2.Distance(start.Position, end.Position) - 1;
-        Transform.LocalScale = new(0, m_baseScaleY);
-        var along = end.Position - start.Position;
-        Transform.Rotation = MathF.Atan2(along.Y, along.X) * 180 / MathF.PI;
+        m_reach = 0;
+        Aim();
         m_tween?.Kill();
-        m_tween = Tween.Value(this, 0, m_targetScaleX, m_spreadOutTime, Stretch);
+        m_tween = Tween.Value(this, 0, 1, m_spreadOutTime, Stretch);
     }
 
-    protected override void OnFrame()
+    // A monster that walks off stays tied: the beam turns and stretches after it.
+    protected override void OnFrame() => Aim();
+
+    /// <summary>From the start toward the end; the half-unit picture at twice the distance less one reaches it.</summary>
+    void Aim()
     {
-        if (m_start is { Exists: true } start)
-            Transform.Position = start.Position;
+        if (m_start is not { Exists: true } from)
+            return;
+        Transform.Position = from.Position;
+        if (m_end is not { Exists: true } to)
+            return;
+        var along = to.Position - from.Position;
+        m_targetScaleX = 2 * along.Length() - 1;
+        Transform.Rotation = MathF.Atan2(along.Y, along.X) * 180 / MathF.PI;
+        Stretch(m_reach);
     }
 
     void OnMonsterDead(SceneObject monster)
@@ -50,7 +60,7 @@ public sealed class STObjectMagicLine : Component
             return;
         m_tween?.Kill();
         m_tween = Tween
-            .Value(this, Transform.LocalScale.X, 0, m_spreadInTime, Stretch)
+            .Value(this, m_reach, 0, m_spreadInTime, Stretch)
             .OnComplete(() =>
             {
                 GameController.ObjectDestroyed(Object);
@@ -58,5 +68,9 @@ public sealed class STObjectMagicLine : Component
             });
     }
 
-    void Stretch(float length) => Transform.LocalScale = new(length, m_baseScaleY);
+    void Stretch(float reach)
+    {
+        m_reach = reach;
+        Transform.LocalScale = new(reach * m_targetScaleX, m_baseScaleY);
+    }
 }
