@@ -20,6 +20,7 @@ public sealed class STBossStick : BossFight
     const float PortalsLinger = 2.2f;
     const float DropRatio = 0.7f;
     const float DashRatio = 2.5f;
+    const float SoundDistance = 20;
 
     public enum BodyState
     {
@@ -83,6 +84,19 @@ public sealed class STBossStick : BossFight
 
     [Authored]
     AudioClip? m_audioShoot;
+
+    /// <summary>His entrance's portal opening, his laugh as he shows himself, his call and his end; heard about him.</summary>
+    [Authored]
+    AudioClip? m_audioPortal;
+
+    [Authored]
+    AudioClip? m_audioLaugh;
+
+    [Authored]
+    AudioClip? m_audioSummon;
+
+    [Authored]
+    AudioClip? m_audioDead;
 
     /// <summary>What hurts by touch, off while he is stunned.</summary>
     [Authored]
@@ -171,9 +185,11 @@ public sealed class STBossStick : BossFight
         yield return Wait.Seconds(1);
         m_portal.Active = true;
         m_portal.Transform.ScaleTo(m_portalScale, PortalSeconds);
+        Say(m_audioPortal);
         yield return Wait.Seconds(PortalSeconds + 1);
         skeleton?.Transform.LocalScale = m_skeletonScale;
         skeleton?.Play(ANIM_IDLE);
+        Say(m_audioLaugh);
         yield return Wait.Seconds(skeleton?.LengthOf(ANIM_IDLE) ?? 0);
         skeleton?.Play(ANIM_IDLE, loop: true);
         m_portal.Transform.ScaleTo(Vector2.Zero, PortalSeconds).OnComplete(() => m_portal.Active = false);
@@ -316,9 +332,11 @@ public sealed class STBossStick : BossFight
                 Shoot(m_bigBullet, m_bigBulletDamage);
                 break;
             case (ANIM_SUMMON, 2):
+                Say(m_audioSummon);
                 SpawnMonster(0, m_monsterScoutAmount);
                 break;
             case (ANIM_SUMMON, 4):
+                Say(m_audioSummon);
                 SpawnMonster(1, m_monsterPlinkyAmount);
                 break;
         }
@@ -418,12 +436,19 @@ public sealed class STBossStick : BossFight
         NextBehaviour(() => ScheduleFirstSkill(false), StartThirdSkill);
     }
 
+    void Say(AudioClip? clip)
+    {
+        if (clip is not null)
+            SoundManager.PlaySound3D(clip, SoundDistance, loop: false, Transform.Position);
+    }
+
     Vector2 RandomFiringPoint() => Dice.Gameplay.Range(0, 100) <= 50 ? rightPos : leftPos;
 
     public override void Dead()
     {
         base.Dead();
         m_body.Active = false;
+        Say(m_audioDead);
         Preferences.Set(DataKey.FIRST_BOSS_KILLED, 1);
         m_summons.DestroyAll();
     }
