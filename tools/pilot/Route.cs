@@ -47,7 +47,7 @@ public sealed class Route
             "go" => Make(Number(value), x => new GoTo(x)),
             "jump" => Jump(value),
             "climb" => Climb(value),
-            "fight" => Make(Number(value), within => new FightUntilClear(within)),
+            "fight" => Fight(value),
             "wait" => Make(value.AsText() == "end" ? null : (float?)Number(value), seconds => new WaitFor(seconds)),
             _ => throw node.Mistake($"no intention \"{verb}\": go, jump, climb, fight or wait"),
         };
@@ -62,6 +62,15 @@ public sealed class Route
         var aim = Point(map?["to"] ?? value);
         var (dash, through) = (IsSet(map, "dash"), IsSet(map, "through"));
         return () => new JumpTo(aim, dash, through);
+    }
+
+    /// <summary>Written WITHIN, or { within: WITHIN, for: SECONDS } for a fight that lasts, such as a boss's.</summary>
+    static Func<Intention> Fight(ContentNode value)
+    {
+        var map = value as MapNode;
+        var within = Number(map?["within"] ?? value);
+        var patience = map?["for"] is { } seconds ? Number(seconds) : FightUntilClear.DefaultPatience;
+        return () => new FightUntilClear(within, patience);
     }
 
     static bool IsSet(MapNode? map, string flag) => map?[flag] is { } value && value.AsText() == "true";

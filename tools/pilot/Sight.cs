@@ -45,11 +45,15 @@ public sealed class Sight(STPlayerStats hero)
             Physics.Raycast(Feet + new Vector2(0, height), new(side, 0), Reach, GameLayer.Ground) is not null
         );
 
-    /// <summary>The nearest thing still standing that a blow can break, monster or chest, within a distance.</summary>
-    public Vector2? NearestTarget(float within) =>
+    /// <summary>
+    /// The nearest thing still standing that a blow can break, monster or chest, within a distance; only one open to
+    /// blows now, when asked, and not such as a boss behind his summons.
+    /// </summary>
+    public Vector2? NearestTarget(float within, bool open = false) =>
         Scene
             .FindAll<STObjectInteractive>()
             .Where(monster => monster.IsRunning && !monster.isDead && monster.canBeKilled)
+            .Where(monster => !open || monster.Object.Get<Collider>() is not { Enabled: false })
             .Select(monster => (Vector2?)monster.Transform.Position)
             .Where(at => Vector2.Distance(at!.Value, Feet) <= within)
             .OrderBy(at => Vector2.Distance(at!.Value, Feet))

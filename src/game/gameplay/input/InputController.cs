@@ -99,6 +99,8 @@ public sealed class InputController : Component
     protected override void OnEnable()
     {
         ClearMoves();
+        // An arrow held while the keys were taken away, as through a boss's entrance, walks on when they come back.
+        (m_leftEnter, m_rightEnter) = (Keyboard.IsHeld(Key.Left), Keyboard.IsHeld(Key.Right));
         m_buttonFight?.Active = true;
     }
 
