@@ -77,8 +77,8 @@ static class LevelRules
 
     static void CheckStars(SceneObject root, LevelPlaces places, List<Problem> problems)
     {
-        var stars = root.Tree.Count(item => item.Tag == StarTag);
-        // The last boss to die pays the stars of a boss level.
+        // A boss carries the stars that its death pays, so the level's own are the rest.
+        var stars = root.Tree.Count(item => item.Tag == StarTag && item.GetInParents<STObjectBoss>() is null);
         var fromBosses = root.Tree.Any(item => item.Get<STObjectBoss>() is not null) ? StarsInALevel : 0;
         if (stars + fromBosses != StarsInALevel)
             problems.Add(

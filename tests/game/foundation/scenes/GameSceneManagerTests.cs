@@ -61,7 +61,7 @@ public sealed class GameSceneManagerTests : GameContentTest
     }
 
     [Theory]
-    [InlineData(PlayMode.Normal, "INGAME_ACTION {ingame_action=6_0}")]
+    [InlineData(PlayMode.Normal, "INGAME_ACTION {ingame_action=4_0}")]
     [InlineData(PlayMode.Boss, null)]
     public void Each_change_silences_the_music_and_a_normal_run_reports_its_level_once_the_curtain_is_open(
         PlayMode mode,
