@@ -189,8 +189,11 @@ public sealed class STMonsterForestWorm : STObjectMonster
         Burrow.Check(report, this, ANIM_RISE, ANIM_BURROW);
     }
 
+    // Even from a late start, which would otherwise cut its death short.
     void Idle()
     {
+        if (isDead)
+            return;
         bodyState = State.Normal;
         m_idle = true;
         skeleton?.Play(ANIM_IDLE, loop: true);
@@ -230,12 +233,13 @@ public sealed class STMonsterForestWorm : STObjectMonster
             m_probes.Face(Transform.Position.X > player.Transform.Position.X ? -1 : 1);
     }
 
-    // Aimed from the worm's own place, though the shot starts at its mouth.
+    // Aimed from the mouth it leaves: aimed from the foot, it would fly as high above the hero as the mouth stands.
     void Shoot()
     {
         var target = (player?.Transform.Position ?? Transform.Position) + AimAbove;
-        var heading = Shots.Unit(target - Transform.Position);
-        var shot = Shots.Fire(m_bullet, Object.Parent, m_shootPos.Position, Shots.Angle(heading));
+        var from = m_shootPos.Position;
+        var heading = Shots.Unit(target - from);
+        var shot = Shots.Fire(m_bullet, Object.Parent, from, Shots.Angle(heading));
         shot.Require<STEnemyBullet>().Init(heading, m_bulletSpeed, isClockWise: false);
         shot.Require<STObjectDealDamage>().UpdateDamage(m_bulletDamage);
         Play(m_audioAttack);
