@@ -128,6 +128,25 @@ public sealed class BatTests : HeroTest
         Assert.Equal(6, bat.destinationOffset.Y, 3);
     }
 
+    [Fact]
+    public void Paused_it_neither_senses_nor_moves_and_started_again_it_goes_on_hovering()
+    {
+        var bat = Bat(new(-3, 5));
+        RunUntil(() => bat.isAwake, withinSeconds: 2);
+        RunSeconds(0.5f);
+        bat.PauseBehaviour();
+        var at = bat.Transform.Position;
+        RunSeconds(1);
+        Assert.Equal(at, bat.Transform.Position);
+        Assert.False(bat.Object.Find("wake")!.Active);
+        Assert.False(bat.Object.Find("leave")!.Active);
+
+        bat.StartBehaviour();
+        RunSeconds(0.3f);
+        Assert.NotEqual(at, bat.Transform.Position);
+        Assert.True(Plays(bat, STMonsterDarkBat.ANIM_FLY));
+    }
+
     static List<AudioSource> Loops() =>
         [.. Scene.FindAll<AudioSource>().Where(source => source.Loop && !source.Object.IsDoomed)];
 }
