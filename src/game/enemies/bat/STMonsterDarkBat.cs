@@ -222,6 +222,8 @@ public sealed class STMonsterDarkBat : STObjectMonster
         // Killed in the middle of a stab, the needle would go on hurting from the falling body.
         m_needleDamageDealer.Object.Active = false;
         StopAllRoutines();
+        // Alive it flies through the ground, so that no wall can pin it; dead, it falls and lands.
+        Object.Get<BoxCollider>()?.IsTrigger = false;
         myRigidbody?.GravityScale = DeadGravity;
         if (m_audioDead is not null)
             SoundManager.PlaySound(m_audioDead, loop: false, music: false, unpause: false);

@@ -78,6 +78,16 @@ public sealed class BatTests : HeroTest
     }
 
     [Fact]
+    public void A_wall_between_it_and_its_point_does_not_hold_it_back()
+    {
+        Body.Position = new(WallX - 1.5f, 0.1f);
+        var bat = Bat(new(WallX + 2, 4));
+        RunUntil(() => Needle(bat).Active, withinSeconds: 12);
+        Assert.True(bat.Transform.Position.X < WallX);
+        RunUntil(() => STGameModel.hp < 200, withinSeconds: 0.3f);
+    }
+
+    [Fact]
     public void A_blow_while_it_gets_up_does_not_keep_it_from_waking_and_each_blow_holds_its_flight_half_a_second()
     {
         var bat = Bat(new(-3, 5));
@@ -111,6 +121,9 @@ public sealed class BatTests : HeroTest
         RunSeconds(0.5f);
         Assert.True(bat.Transform.Position.Y < height - 1);
         Assert.Equal(hp, STGameModel.hp);
+        // It lands on the floor, rather than falling through it as it flew through the ground alive.
+        RunSeconds(0.35f);
+        Assert.True(bat.Transform.Position.Y > 0.2f);
         RunUntil(() => !bat.Object.Exists, withinSeconds: 1);
         Assert.Empty(Loops());
         Assert.Equal(2, Scene.Roots.Count(root => root.Get<ObjectCoin>() is not null));
