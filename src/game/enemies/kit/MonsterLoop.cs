@@ -26,6 +26,13 @@ public sealed class MonsterLoop(STObjectInteractive owner)
         Start(clip);
     }
 
+    /// <summary>Keeps the sound where its monster is, for one that flies too fast to be heard from where it began.</summary>
+    public void Follow(Vector2 at)
+    {
+        if (m_sound.Exists)
+            m_sound!.Transform.Position = at;
+    }
+
     public void Stop()
     {
         if (m_sound.Exists)

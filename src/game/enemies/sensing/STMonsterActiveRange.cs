@@ -6,9 +6,24 @@ public sealed class STMonsterActiveRange : Component
     /// <summary>The hero's body sits at least this high on him; his low colliders sit below.</summary>
     const float BodyOffset = 0.5f;
 
-    protected override void OnTriggerEnter(Collider other) => Tell(nameof(STObjectMonster.PlayerInRange), other);
+    /// <summary>For a monster that hears the hero come near by one range and go away by a wider one.</summary>
+    [Authored]
+    bool m_reportsEntry = true;
 
-    protected override void OnTriggerExit(Collider other) => Tell(nameof(STObjectMonster.PlayerOutRange), other);
+    [Authored]
+    bool m_reportsExit = true;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (m_reportsEntry)
+            Tell(nameof(STObjectMonster.PlayerInRange), other);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (m_reportsExit)
+            Tell(nameof(STObjectMonster.PlayerOutRange), other);
+    }
 
     void Tell(string message, Collider other)
     {
