@@ -35,6 +35,12 @@ public sealed class ObjectSwitchPress : Component, ICheckable, ILevelPart
 
     public IEnumerable<string> Fires => [m_key];
 
+    /// <summary>Set by what carries the plate, to fire that one's key.</summary>
+    public string Key
+    {
+        set => m_key = value;
+    }
+
     public void Check(CheckReport report)
     {
         m_button.Data.RequireClip(report, "down");
