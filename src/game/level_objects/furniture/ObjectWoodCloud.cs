@@ -50,5 +50,4 @@ public sealed class ObjectWoodCloud : Component
         if (m_refSizeRenderer is { } middle)
             m_collider.Size = new(middle.Size.X + m_colliderOffset, ColliderHeight);
     }
-
 }
