@@ -28,7 +28,8 @@ public sealed class ObjectMagicTrail : Component
 
         Transform.Position = m_start.Position;
         var way = m_end.Position - m_start.Position;
-        Transform.LocalScale = new(2 * way.Length() - 1, m_baseScaleY);
+        // Ends closer than half a unit would turn the beam inside out behind its start.
+        Transform.LocalScale = new(MathF.Max(0, 2 * way.Length() - 1), m_baseScaleY);
         var turn = Maths.ShortestTurn(Transform.Rotation, way.Angle);
         var step = TurnSpeed * Time.Delta;
         Transform.Rotation += Math.Abs(turn) <= step ? turn : MathF.CopySign(step, turn);

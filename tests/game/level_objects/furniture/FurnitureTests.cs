@@ -85,6 +85,10 @@ public sealed class FurnitureTests : LevelObjectTest
         RunSeconds(0.2f);
         Assert.Equal(90, trail.Transform.Rotation, 0.01f);
 
+        end.Transform.LocalPosition = new(0, 0.2f);
+        RunFrames();
+        Assert.Equal(0, trail.Transform.LocalScale.X);
+
         end.Destroy();
         RunFrames(2);
         Assert.False(trail.Exists);
