@@ -96,6 +96,45 @@ public sealed class LevelRulesTests : StageTest
         );
     }
 
+    [Fact]
+    public void Mechanisms_tell_their_keys_lists_of_unequal_length_speeds_of_0_and_levers_that_share_a_sync_key()
+    {
+        const string Level = """
+            terrain: scenery/forest/terrain
+            PracticeYard: {}
+            grid: |
+              #...........#
+              #############
+            objects:
+              lever: { extends: objects/levers/lever, ObjectSwitch: { keys: [gate] } }
+              twin: { extends: objects/levers/lever, ObjectSwitch: { keys: [gate] } }
+              alone: { extends: objects/levers/lever, ObjectSwitch: { keys: [lift] } }
+              own: { extends: objects/levers/lever, ObjectSwitch: { keys: [lift], syncKey: own } }
+              gate: { extends: objects/doors/door, ObjectDoor: { key: gate, time: 0 } }
+              lift: { extends: objects/platforms/elevator, ObjectElevatorPath: { key: lift } }
+              ferry: { extends: objects/platforms/platform, MovingPlatform: { speed: 0, waitTimes: [1, 1, 1] } }
+              called: { Body: { kind: kinematic }, MovingPlatformByKey: { localNodes: [[0, 0], [4, 0]], keys: [up] } }
+              plate: { extends: objects/levers/plate, ObjectSwitchPress: { key: nowhere } }
+              spring: { extends: objects/springs/spring, STObjectSprings: { force: 0 } }
+            """;
+
+        Assert.Equal(
+            [
+                "levels/one.level.yaml:7: the sync key \"SYNC-KEY-1\" joins 3 levers that fire different keys; give each lever that works alone its own",
+                "levels/one.level.yaml:8: the sync key \"SYNC-KEY-1\" joins 3 levers that fire different keys; give each lever that works alone its own",
+                "levels/one.level.yaml:9: the sync key \"SYNC-KEY-1\" joins 3 levers that fire different keys; give each lever that works alone its own",
+                "levels/one.level.yaml:11: \"time\" must not be 0",
+                "levels/one.level.yaml:13: \"speed\" must not be 0",
+                "levels/one.level.yaml:13: \"waitTimes\" has 3 entries for 2 nodes",
+                "levels/one.level.yaml:14: \"keys\" has 1 entries for 2 nodes",
+                "levels/one.level.yaml:14: the key \"up\" is answered, but nothing in the level fires it",
+                "levels/one.level.yaml:15: the key \"nowhere\" is fired, but nothing in the level answers it",
+                "levels/one.level.yaml:16: \"force\" must not be 0",
+            ],
+            Findings(Level)
+        );
+    }
+
     [Theory]
     [InlineData(
         "#.....#\n  #.*.*.#\n  #######",

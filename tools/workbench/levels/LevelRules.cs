@@ -23,6 +23,7 @@ static class LevelRules
         foreach (var part in parts)
             part.Inspect(new(message => problems.Add(new(places.Of(part), message))));
         CheckKeys(parts, places, problems);
+        CheckSyncGroups(parts, places, problems);
 
         if (!root.Tree.Any(item => item.Get<PracticeYard>() is not null))
         {
@@ -62,6 +63,25 @@ static class LevelRules
                     $"the key \"{key}\" is claimed by {shared.Count()} objects that must each have their own"
                 )
             );
+    }
+
+    /// <summary>Whichever member of a group was moved last fires its own keys, so the members must share them.</summary>
+    static void CheckSyncGroups(List<ILevelPart> parts, LevelPlaces places, List<Problem> problems)
+    {
+        var groups = parts.Where(part => part.SyncGroup is not null).GroupBy(part => (part.GetType(), part.SyncGroup));
+        foreach (var group in groups)
+        {
+            var ways = group.Select(part => string.Join(' ', part.Fires.Order(StringComparer.Ordinal))).Distinct();
+            if (ways.Count() < 2)
+                continue;
+            foreach (var part in group)
+                problems.Add(
+                    new(
+                        places.Of(part),
+                        $"the sync key \"{group.Key.SyncGroup}\" joins {group.Count()} levers that fire different keys; give each lever that works alone its own"
+                    )
+                );
+        }
     }
 
     static void CheckGoal(SceneObject root, LevelPlaces places, LevelTerrain? terrain, List<Problem> problems)

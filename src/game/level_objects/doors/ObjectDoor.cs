@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// A panel that slides up into its frame each time its key fires, and down again the next. The first time, a camera
 /// may show it moving while the hero waits.
 /// </summary>
-public sealed class ObjectDoor : Component
+public sealed class ObjectDoor : Component, ILevelPart
 {
     const float AudibleDistance = 10;
 
@@ -48,6 +48,10 @@ public sealed class ObjectDoor : Component
     bool m_first;
 
     public bool IsOpen => m_state;
+
+    public IEnumerable<string> Hears => [m_key];
+
+    public void Inspect(LevelPartReport report) => report.NotZero(m_time, "time");
 
     protected override void OnCreate()
     {

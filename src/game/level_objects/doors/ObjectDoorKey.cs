@@ -1,7 +1,7 @@
 namespace Quib.Game;
 
 /// <summary>A lock of two halves that part when its key arrives, whoever brings or fires it.</summary>
-public sealed class ObjectDoorKey : Component
+public sealed class ObjectDoorKey : Component, ILevelPart
 {
     const float AudibleDistance = 10;
     const float Parting = 2.5f;
@@ -31,6 +31,8 @@ public sealed class ObjectDoorKey : Component
     BoxCollider? m_collider;
 
     public bool IsOpen => m_stop;
+
+    public IEnumerable<string> Hears => [m_key];
 
     protected override void OnStart()
     {

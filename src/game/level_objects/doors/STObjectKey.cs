@@ -3,7 +3,7 @@ namespace Quib.Game;
 /// <summary>
 /// A key lying in the level. Taken, it floats after the hero; brought to its lock, it flies in and opens it.
 /// </summary>
-public sealed class STObjectKey : ObjectFollowable
+public sealed class STObjectKey : ObjectFollowable, ILevelPart
 {
     const float AudibleDistance = 5;
     const float Bob = 0.15f;
@@ -38,6 +38,8 @@ public sealed class STObjectKey : ObjectFollowable
     Tween? m_bobbing;
     STPlayerController? m_target;
     Vector2 velocity;
+
+    public IEnumerable<string> Fires => [m_key];
 
     protected override void OnCreate()
     {

@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// One of a row of buttons to be pressed in order. Only the button whose turn it is shows, and once pressed it hands
 /// the turn on; after the last the turn comes back to the first. A level holds one such row.
 /// </summary>
-public sealed class ObjectPressGroup : Component, ICheckable
+public sealed class ObjectPressGroup : Component, ICheckable, ILevelPart
 {
     const float AudibleDistance = 5;
 
@@ -42,6 +42,8 @@ public sealed class ObjectPressGroup : Component, ICheckable
     bool IsTurn => m_priority == m_turn;
 
     internal static void Reset() => (updateEvt, m_turn, m_total) = (new(), 0, 0);
+
+    public IEnumerable<string> Fires => [m_key];
 
     public void Check(CheckReport report)
     {

@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// A lever whose arm hangs on a hinge: the hero shoves the arm over, and the lever turns on or off as the arm passes
 /// the upright. The lever he touched last leads every other and fires its keys; those of its sync group copy its arm.
 /// </summary>
-public sealed class ObjectSwitch : Component
+public sealed class ObjectSwitch : Component, ILevelPart
 {
     const float AudibleDistance = 5;
 
@@ -40,6 +40,10 @@ public sealed class ObjectSwitch : Component
     bool m_master;
 
     public bool IsOn => m_on;
+
+    public IEnumerable<string> Fires => m_keys;
+
+    public string SyncGroup => m_syncKey;
 
     internal static void Reset() => (s_syncTransformEvent, s_masterEvent) = (new(), new());
 

@@ -1,7 +1,7 @@
 namespace Quib.Game;
 
 /// <summary>A pressure plate: on while the hero, a crate or a walking monster stands on it, off once all have left.</summary>
-public sealed class ObjectSwitchPress : Component, ICheckable
+public sealed class ObjectSwitchPress : Component, ICheckable, ILevelPart
 {
     const float AudibleDistance = 5;
 
@@ -32,6 +32,14 @@ public sealed class ObjectSwitchPress : Component, ICheckable
     readonly List<Collider> m_colliders = [];
 
     public bool IsOn => m_on;
+
+    public IEnumerable<string> Fires => [m_key];
+
+    /// <summary>Set by what carries the plate, to fire that one's key.</summary>
+    public string Key
+    {
+        set => m_key = value;
+    }
 
     public void Check(CheckReport report)
     {

@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// A lever the hero strikes: every blow flips it and swings its arm to the other side. The lever struck last leads
 /// those of its sync group, which copy its arm as it swings.
 /// </summary>
-public sealed class STObjectSwitch : STObjectInteractive
+public sealed class STObjectSwitch : STObjectInteractive, ILevelPart
 {
     const float OnAngle = -45;
     const float OffAngle = 45;
@@ -35,6 +35,12 @@ public sealed class STObjectSwitch : STObjectInteractive
     float m_startAngle;
 
     public bool IsOn => m_on;
+
+    public new IEnumerable<string> Fires => [.. m_keys, deadKeyTrigger];
+
+    public string SyncGroup => m_syncKey;
+
+    public void Inspect(LevelPartReport report) => report.NotZero(m_switchTime, "switchTime");
 
     internal static void Reset() => (s_syncTransformEvent, s_masterEvent) = (new(), new());
 

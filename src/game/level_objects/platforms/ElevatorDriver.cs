@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// Sends the platform on its object forwards when its key turns on and back when it turns off. Listed by a
 /// checkpoint, it is set back on a revival and tells what pressed it to let go.
 /// </summary>
-public abstract class ElevatorDriver : Component
+public abstract class ElevatorDriver : Component, ILevelPart
 {
     bool m_state;
     SceneObject? m_triggerSource;
@@ -14,6 +14,8 @@ public abstract class ElevatorDriver : Component
 
     /// <summary>An empty key is no key: a wave that names no next key must not move it.</summary>
     protected abstract string Key { get; }
+
+    public IEnumerable<string> Hears => [Key];
 
     protected override void OnCreate()
     {

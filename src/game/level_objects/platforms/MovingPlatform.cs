@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// A kinematic platform that travels through its nodes, pausing at each for that node's wait. It moves by giving its
 /// body a target each step, so that what stands on it is carried by contact.
 /// </summary>
-public sealed class MovingPlatform : Component
+public sealed class MovingPlatform : Component, ILevelPart
 {
     [Authored]
     public float speed = 1;
@@ -30,6 +30,9 @@ public sealed class MovingPlatform : Component
 
     /// <summary>The path as it lay when the level began; moving the platform's parent later leaves it.</summary>
     public IReadOnlyList<Vector2> worldNode => m_worldNode;
+
+    public void Inspect(LevelPartReport report) =>
+        PlatformPath.Inspect(report, speed, localNodes.Count, waitTimes.Count);
 
     public bool Started => m_started;
 

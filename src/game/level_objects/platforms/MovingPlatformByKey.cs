@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// A platform called from node to node by the level's keys, one key a node. A node without a key is a waypoint: a
 /// platform climbing the list runs on through it, and rests at the last one before the next keyed node.
 /// </summary>
-public sealed class MovingPlatformByKey : Component
+public sealed class MovingPlatformByKey : Component, ILevelPart
 {
     [Authored]
     public float speed = 1;
@@ -32,6 +32,14 @@ public sealed class MovingPlatformByKey : Component
     int m_dir = 1;
     float m_waitTime = -1;
     bool m_started;
+
+    public IEnumerable<string> Hears => keys;
+
+    public void Inspect(LevelPartReport report)
+    {
+        PlatformPath.Inspect(report, speed, localNodes.Count, waitTimes.Count);
+        report.SameLength(keys.Count, "keys", localNodes.Count, "nodes");
+    }
 
     protected override void OnCreate()
     {

@@ -16,6 +16,13 @@ static class PlatformPath
     public static float WaitAt(IReadOnlyList<float> waits, int node) =>
         waits.Count == 0 ? 0 : waits[Math.Min(node, waits.Count - 1)];
 
+    /// <summary>A speed of 0 never arrives, and waits past the last node are never waited.</summary>
+    public static void Inspect(LevelPartReport report, float speed, int nodes, int waits)
+    {
+        report.NotZero(speed, "speed");
+        report.Require(waits <= nodes, $"\"waitTimes\" has {waits} entries for {nodes} nodes");
+    }
+
     /// <summary>The unit vector along a way, or none when the way is too short to have a direction.</summary>
     public static Vector2 Direction(Vector2 way) => way.Length() <= 0.00001f ? Vector2.Zero : Vector2.Normalize(way);
 }

@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// A platform whose whole path is laid out once as a sequence of straight moves and pauses, which its controllers
 /// play forwards, backwards, slower or not at all.
 /// </summary>
-public sealed class STMovingPlatform : Component
+public sealed class STMovingPlatform : Component, ILevelPart
 {
     [Authored]
     public bool autoPlay;
@@ -27,6 +27,9 @@ public sealed class STMovingPlatform : Component
 
     /// <summary>A loop's path is closed by its first node, once the sequence has first been laid out.</summary>
     public IReadOnlyList<Vector2> worldNodes => m_worldNode;
+
+    public void Inspect(LevelPartReport report) =>
+        PlatformPath.Inspect(report, speed, localNodes.Count, waitTimes.Count);
 
     public bool Started => m_sequence is { IsPlaying: true };
 

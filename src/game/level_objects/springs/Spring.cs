@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// A pad that throws a body up along its own up axis. While a body just thrown still touches its spring, no spring of
 /// the same kind throws anything, so that one landing is one throw.
 /// </summary>
-public abstract class Spring<TKind> : Component
+public abstract class Spring<TKind> : Component, ILevelPart
     where TKind : Spring<TKind>
 {
     const float AudibleDistance = 5;
@@ -24,6 +24,8 @@ public abstract class Spring<TKind> : Component
 
     bool m_collid;
     readonly Dictionary<Body, float> m_timer = [];
+
+    public void Inspect(LevelPartReport report) => report.NotZero(m_force, "force");
 
     protected override void OnCreate() => Listen(m_triggerEvent, OnTrigger);
 

@@ -12,6 +12,9 @@ public interface ILevelPart
     /// <summary>Keys that no other object of the level may claim too, such as the sync key of an independent lever.</summary>
     IEnumerable<string> Claims => [];
 
+    /// <summary>The group, by key, whose members move as one; each of a kind in a group must fire the same keys.</summary>
+    string? SyncGroup => null;
+
     /// <summary>Finds what is wrong with it as a level places it.</summary>
     void Inspect(LevelPartReport report) { }
 }

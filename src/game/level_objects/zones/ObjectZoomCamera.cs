@@ -1,7 +1,7 @@
 namespace Quib.Game;
 
 /// <summary>Draws the camera out (or in) while the hero is inside, and back to its usual size as he leaves.</summary>
-public sealed class ObjectZoomCamera : HeroZone
+public sealed class ObjectZoomCamera : HeroZone, ILevelPart
 {
     /// <summary>Of the camera's start size.</summary>
     [Authored]
@@ -10,6 +10,9 @@ public sealed class ObjectZoomCamera : HeroZone
     /// <summary>Seconds each way.</summary>
     [Authored]
     float m_time = 2;
+
+    /// <summary>A camera drawn to nothing shows nothing.</summary>
+    public void Inspect(LevelPartReport report) => report.NotZero(m_ratio, "ratio");
 
     protected override void OnHeroEntered() => GameController.ZoomCamera(m_ratio, m_time);
 

@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// Shows the player a spot once, on its key or at the hero's first touch: his control goes while the camera blends
 /// there and holds, then comes back with the camera.
 /// </summary>
-public sealed class STObjectTriggerVirtualCamera : Component
+public sealed class STObjectTriggerVirtualCamera : Component, ILevelPart
 {
     const float BlendBack = 1;
 
@@ -28,6 +28,8 @@ public sealed class STObjectTriggerVirtualCamera : Component
     SceneObject m_virtualCamera = null!;
 
     bool m_actived;
+
+    public IEnumerable<string> Hears => [m_key];
 
     protected override void OnStart()
     {

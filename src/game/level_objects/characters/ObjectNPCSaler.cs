@@ -1,0 +1,67 @@
+namespace Quib.Game;
+
+/// <summary>
+/// The seller: greets the hero once as he comes near, opens the shop of the level when the level asks, and goes in a
+/// puff as that shop closes.
+/// </summary>
+public sealed class ObjectNPCSaler : ObjectNPC
+{
+    [Authored]
+    Template? m_fxExplosion;
+
+    [Authored]
+    AudioClip? m_audioHello;
+
+    [Authored]
+    AudioClip? m_audioWelcome;
+
+    [Authored]
+    AudioClip? m_audioBye;
+
+    bool m_opened;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Listen(MainController.closePopupEvent, OnClosePopup);
+    }
+
+    protected override void PlayerIn()
+    {
+        if (isActived)
+            return;
+
+        Play(m_audioHello);
+        Play(m_audioWelcome);
+        isActived = true;
+        if (funnyAnimations.Count > 0)
+            PlayOnce(funnyAnimations[0]);
+    }
+
+    public void OpenShop()
+    {
+        if (m_opened)
+            return;
+
+        m_opened = true;
+        MainController.OpenPopup(PopupType.ShopIngame, true);
+        TrackingManager.ImpressionNPCSaler(MainModel.gameInfo.level, MainModel.gameInfo.world);
+    }
+
+    /// <summary>Whoever opened the shop, its closing takes every seller of the level away.</summary>
+    public void OnClosePopup(PopupType type, bool playAnim)
+    {
+        if (type != PopupType.ShopIngame)
+            return;
+
+        Play(m_audioBye);
+        m_fxExplosion?.Spawn(Object.Parent, Transform.Position, rotation: 0);
+        Object.Destroy();
+    }
+
+    static void Play(AudioClip? clip)
+    {
+        if (clip is not null)
+            SoundManager.PlaySound(clip, loop: false, music: false, unpause: false);
+    }
+}
