@@ -74,8 +74,9 @@ public sealed class BossCollectionTests : HomeTest
     }
 
     [Fact]
-    public void Play_closes_the_collection_and_fights_the_boss_of_that_name_in_its_own_row()
+    public void Play_closes_the_collection_and_fights_the_boss_of_that_name_in_its_own_row_with_nothing_over_it()
     {
+        SystemVariable.updateReady = true;
         var popup = OpenAt(5);
         RunFrames(3);
         m_sent.Lines.Clear();
@@ -84,5 +85,7 @@ public sealed class BossCollectionTests : HomeTest
         Assert.False(popup.Exists);
         Assert.Equal((PlayMode.Boss, 1), (MainModel.gameInfo.playMode, MainModel.gameInfo.level));
         Assert.Contains(m_sent.Lines, line => line.Contains("INTERSTITIAL_PLAY_BOSSES") && line.Contains('1'));
+        // The update prompt waits for the home screen.
+        Assert.DoesNotContain(PopupType.Update, Requested);
     }
 }

@@ -21,8 +21,10 @@ public sealed class BossCollectionItem : Component
     {
         m_collection = collection;
         Object.Name = boss.bossName;
-        m_icon.Sprite = boss.avatar;
+        // A boss not yet drawn keeps the template's stand-in face.
+        m_icon.Sprite = boss.avatar ?? m_icon.Sprite;
         m_icon.Grey = unlocked ? 0 : 1;
+        m_icon.Color = unlocked ? Color.White : new(1, 1, 1, 0.45f);
         m_iconLock.Active = !unlocked;
         m_infoText.Text = unlocked ? "" : $"unlock at level {boss.unlockLevel}";
         m_buttonPlay.Active = unlocked;

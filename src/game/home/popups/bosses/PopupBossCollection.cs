@@ -9,13 +9,19 @@ public sealed class PopupBossCollection : Component
     [Authored]
     Template m_itemSample = null!;
 
+    /// <summary>Said in place of the list before the journey has shown a boss.</summary>
+    [Authored]
+    SceneObject m_empty = null!;
+
     protected override void OnStart() => Run(Fill());
 
     /// <summary>One entry a frame, so that a long list does not hold up the opening.</summary>
     IEnumerable<Wait> Fill()
     {
         var reached = ConfigLoader.instance.fakeMapLevel;
-        foreach (var boss in ConfigLoader.instance.GetAllBoss())
+        var bosses = ConfigLoader.instance.GetAllBoss();
+        m_empty.Active = bosses.Count == 0;
+        foreach (var boss in bosses)
         {
             var entry = m_itemSample.Spawn(m_content.Object).Require<BossCollectionItem>();
             entry.Object.Active = true;
@@ -33,6 +39,7 @@ public sealed class PopupBossCollection : Component
             Log.Error($"The boss \"{bossName}\" has no level to be fought in.");
             return;
         }
+        MainController.ActiveReady(false);
         MainController.PlayGame(-1, position, PlayMode.Boss);
         TrackingManager.PlayBoss(position);
     }
