@@ -87,6 +87,17 @@ public abstract class HomeTest : GameContentTest
 
     protected int Homes => m_homes;
 
+    /// <summary>The popup of this template's name, once it is up.</summary>
+    protected SceneObject Popup(string name)
+    {
+        SceneObject? Shown() =>
+            Scene
+                .Find<PopupManager>()!
+                .Object.Children.FirstOrDefault(child => child is { IsDoomed: false } && child.Name == name);
+        RunUntil(() => Shown() is not null);
+        return Shown()!;
+    }
+
     /// <summary>Every total the coin counter is told, from now on.</summary>
     protected List<int> CoinsShown()
     {

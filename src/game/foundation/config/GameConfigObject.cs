@@ -32,6 +32,12 @@ public sealed class GameConfigObject : Asset, ICheckable
     [Authored]
     List<Template> m_damageText = [];
 
+    /// <summary>Every skin the hero can wear, in the order the wardrobe shows them.</summary>
+    public IReadOnlyList<SkinConfig> Skins => m_skins;
+
+    /// <summary>Every weapon the hero can hold, in the order the wardrobe shows them.</summary>
+    public IReadOnlyList<WeaponConfig> Weapons => m_weapons;
+
     /// <summary>The number that floats up from whatever is hit.</summary>
     public Template? DamageText => m_damageText.FirstOrDefault();
 

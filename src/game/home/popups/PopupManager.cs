@@ -5,6 +5,8 @@ public sealed class PopupManager : Component
 {
     const float AnimationSeconds = 0.25f;
     const float CheatSeconds = 1;
+    const string OpenSound = "open";
+    const string CloseSound = "close";
 
     static readonly Color Light = new(1, 1, 1, 1);
     static readonly Color Dark = new(0, 0, 0, 0.8f);
@@ -44,6 +46,9 @@ public sealed class PopupManager : Component
 
     [Authored]
     AssetRef<Template>? m_bossCollection;
+
+    [Authored]
+    AssetRef<Template>? m_skinComboSelection;
 
     [Authored]
     AssetRef<Template>? m_upgradeStats;
@@ -133,6 +138,7 @@ public sealed class PopupManager : Component
             PopupType.HeartStore => m_shopHeart,
             PopupType.ShopIngame => m_shopIngame,
             PopupType.BossCollection => m_bossCollection,
+            PopupType.SkinSelection => m_skinComboSelection,
             PopupType.UpgradeStats => m_upgradeStats,
             _ => null,
         };
@@ -164,6 +170,7 @@ public sealed class PopupManager : Component
 
         var popup = template.Spawn(Object);
         m_popups[type] = popup;
+        SoundManager.PlaySound(OpenSound);
         if (popup.Find("panel") is not { } panel)
             yield break;
         panel.Transform.LocalScale = Vector2.Zero;
@@ -188,6 +195,7 @@ public sealed class PopupManager : Component
             Closed(type, popup);
             return;
         }
+        SoundManager.PlaySound(CloseSound);
         panel.Transform.LocalScale = Vector2.One;
         panel.Transform.ScaleTo(0, AnimationSeconds).Ease(Ease.InBack).Unscaled().OnComplete(() => Closed(type, popup));
     }

@@ -217,7 +217,8 @@ public sealed partial class MainScene
                         ShowEffectWin(result);
                     m_levelResult = null;
                 }
-                else if (SystemVariable.updateReady)
+                // Not over a level that is on its way in, as when a popup has started one.
+                else if (m_ready && SystemVariable.updateReady)
                     MainController.OpenPopup(PopupType.Update, true);
             }
         );

@@ -67,9 +67,11 @@ public sealed class PopupManagerTests : PopupTest
         Assert.Equal(Color.White, Mask.Require<Image>().Color);
         Assert.Same(ConfigLoader.instance.currentWorld.background, Mask.Require<Image>().Sprite);
 
-        // There is no such popup to show yet, so it opens and is gone at once without taking the mask.
-        MainController.OpenPopup(PopupType.WatchAds, true);
-        RunFrames(3);
+        var offer = Open(PopupType.WatchAds);
+        Assert.Equal([PopupType.BoostItems, PopupType.WatchAds], Manager.Shown);
+        MainController.ClosePopup(PopupType.WatchAds, true);
+        RunSeconds(0.3f);
+        Assert.False(offer.Exists);
         Assert.True(Mask.Active);
         Assert.Equal([PopupType.BoostItems], Manager.Shown);
         Assert.Empty(m_finished);

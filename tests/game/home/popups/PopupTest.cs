@@ -44,6 +44,7 @@ public abstract class PopupTest : GameContentTest
             PopupType.ReviveStick => "revive",
             PopupType.ReviveRedBlue => "revive-red-blue",
             PopupType.BoostItems => "boost-items",
+            PopupType.WatchAds => "watch-ads",
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 
