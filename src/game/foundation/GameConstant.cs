@@ -11,4 +11,6 @@ public static class GameConstant
     public const int BONUS_COIN_ADS = 500;
     public const int WEAPPON_STRAIN_READY_ANIMATION_TRACK_INDEX = 1;
     public const string AUDIO_CLICK = "click";
+    public const string AUDIO_OPEN = "open";
+    public const string AUDIO_CLOSE = "close";
 }
