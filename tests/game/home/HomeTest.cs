@@ -41,6 +41,7 @@ public abstract class HomeTest : GameContentTest
                 Preferences.Set(key, $"{value}");
         }
 
+        m_homes = 0;
         m_ear = Ear.Make();
         m_ear.Object.Persistent = true;
         m_ear.Listen(MainController.readySceneEvent, type => m_homes += type == SceneType.Home ? 1 : 0);

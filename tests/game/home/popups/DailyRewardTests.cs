@@ -8,8 +8,7 @@ public sealed class DailyRewardTests : HomePopupTest<PopupDailyReward>
     const string Count = "daily-rewards-count";
     const string Date = "daily-rewards-time";
 
-    string DaysAgo(int days) =>
-        Calendar.Now.AddDays(-days).ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
+    string DaysAgo(int days) => Calendar.Now.AddDays(-days).ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
 
     static string[] States(int day) =>
         [.. new[] { "mask", "lock", "check" }.Where(part => Showing($"panel/days/d{day + 1}/{part}"))];

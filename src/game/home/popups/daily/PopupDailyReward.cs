@@ -15,7 +15,16 @@ public sealed partial class PopupDailyReward : Component
     static bool IsSingle(int day) => day is 1 or 4;
 
     /// <summary>Coins and hearts by day; the seventh day's hearts come after its coins.</summary>
-    static readonly (int Coins, int Hearts)[] Rewards = [(1000, 0), (0, 2), (0, 5), (5000, 0), (0, 5), (0, 10), (10000, 10)];
+    static readonly (int Coins, int Hearts)[] Rewards =
+    [
+        (1000, 0),
+        (0, 2),
+        (0, 5),
+        (5000, 0),
+        (0, 5),
+        (0, 10),
+        (10000, 10),
+    ];
 
     /// <summary>Seven day views in order, each perhaps with a "mask", "lock" and "check".</summary>
     [Authored]

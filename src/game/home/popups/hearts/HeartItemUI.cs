@@ -111,13 +111,16 @@ public sealed class HeartItemUI : Component
         if (target >= 1)
             Grant();
         m_getButton.Interactable = false;
-        FillTo(target, () =>
-        {
-            if (target < 1)
-                m_getButton.Interactable = true;
-            else
-                Claim();
-        });
+        FillTo(
+            target,
+            () =>
+            {
+                if (target < 1)
+                    m_getButton.Interactable = true;
+                else
+                    Claim();
+            }
+        );
     }
 
     void BuyWithCoin()
