@@ -9,7 +9,9 @@ public sealed class PriceButton : Component
     Label m_price = null!;
 
     int m_cost;
-    Color m_color;
+
+    /// <summary>The price's own colour, taken before it is first tinted.</summary>
+    Color? m_color;
 
     public int Cost
     {
@@ -26,10 +28,13 @@ public sealed class PriceButton : Component
 
     protected override void OnCreate()
     {
-        m_color = m_price.Color;
         Listen(MainController.updateCoinEvent, OnUpdateCoin);
         Listen(MainController.bonusCoinEvent, _ => OnUpdateCoin(MainModel.totalCoin));
     }
 
-    void OnUpdateCoin(int coins) => m_price.Color = coins >= m_cost ? m_color : Short;
+    void OnUpdateCoin(int coins)
+    {
+        m_color ??= m_price.Color;
+        m_price.Color = coins >= m_cost ? m_color.Value : Short;
+    }
 }

@@ -11,7 +11,7 @@ public sealed class DailyRewardTests : HomePopupTest<PopupDailyReward>
     string DaysAgo(int days) => Calendar.Now.AddDays(-days).ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
 
     static string[] States(int day) =>
-        [.. new[] { "mask", "lock", "check" }.Where(part => Showing($"panel/days/d{day + 1}/{part}"))];
+        [.. new[] { "mask", "lock", "check", "today" }.Where(part => Showing($"panel/days/d{day + 1}/{part}"))];
 
     [Fact]
     public void The_first_claim_pays_at_once_then_a_video_pays_it_again_and_closes_the_popup()
@@ -23,7 +23,7 @@ public sealed class DailyRewardTests : HomePopupTest<PopupDailyReward>
         {
             OpenFrom("button-daily-reward");
             Assert.True(Showing("panel/buttons/claim"));
-            Assert.Empty(States(0));
+            Assert.Equal(["today"], States(0));
             Assert.All(Enumerable.Range(1, 6), day => Assert.Equal(["lock"], States(day)));
 
             Tap("panel/buttons/claim");
@@ -70,7 +70,7 @@ public sealed class DailyRewardTests : HomePopupTest<PopupDailyReward>
     {
         StartAt(2, (Count, last), (Date, DaysAgo(daysAgo)), ("user-coin", 0), ("user-heart", 1));
         OpenFrom("button-daily-reward");
-        Assert.Empty(States(offered));
+        Assert.Equal(["today"], States(offered));
         Assert.Equal(["mask", "check"], States(offered - 1));
         var claim = doubled ? "panel/buttons/claim" : "panel/buttons/claim-single";
         Assert.True(Showing(claim));

@@ -101,7 +101,7 @@ public sealed class UpgradeStatsTests : HomePopupTest<PopupUpgradeStats>
     {
         StartClaimed(("user-coin", 1000));
         OpenFrom("upgrade");
-        Assert.True(RowShows(0, "hand"));
+        Assert.True(RowShows(0, "guide/hand"));
         TapRow(0, "coin");
         Assert.False(Part("hand").IsLive);
     }

@@ -26,7 +26,7 @@ public sealed partial class PopupDailyReward : Component
         (10000, 10),
     ];
 
-    /// <summary>Seven day views in order, each perhaps with a "mask", "lock" and "check".</summary>
+    /// <summary>Seven day views in order, each perhaps with a "mask", "lock", "check" and the "today" frame.</summary>
     [Authored]
     List<SceneObject> m_days = [];
 
@@ -65,6 +65,7 @@ public sealed partial class PopupDailyReward : Component
             Mark(m_days[i], "mask", i < m_count);
             Mark(m_days[i], "lock", i > m_count);
             Mark(m_days[i], "check", i < m_count || (i == m_count && !available));
+            Mark(m_days[i], "today", i == m_count && available);
         }
 
         var claimable = available && m_count < Rewards.Length;

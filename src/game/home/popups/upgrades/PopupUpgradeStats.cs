@@ -44,7 +44,7 @@ public sealed class PopupUpgradeStats : Component
             var row = m_upgradeSelection.Spawn(m_upgradeContainer);
             row.Require<UpgradeStatsUI>().Init(stats, level);
             if (i == 0 && UpgradeModel.UpgradeTime == 0)
-                UpgradeController.GuideSelectUpgrade(true, row);
+                UpgradeController.GuideSelectUpgrade(true, row.Find("guide") ?? row);
 
             var item = m_UIStats.Spawn(m_statsContainer);
             item.Children[0].Require<Image>().Sprite = stats.icon;
