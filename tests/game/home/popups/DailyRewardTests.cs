@@ -16,7 +16,7 @@ public sealed class DailyRewardTests : HomePopupTest<PopupDailyReward>
     [Fact]
     public void The_first_claim_pays_at_once_then_a_video_pays_it_again_and_closes_the_popup()
     {
-        StartAt(2, ("user-coin", 50));
+        StartAt(2, (Count, -1), (Date, ""), ("user-coin", 50));
         var previous = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("ar-SA");
         try

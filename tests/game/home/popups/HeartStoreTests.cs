@@ -13,7 +13,7 @@ public sealed class HeartStoreTests : HomePopupTest<PopupShopHeart>
     [Fact]
     public void Coins_buy_the_hearts_once_however_fast_the_second_tap_comes()
     {
-        StartClaimed(("user-coin", 4500), ("user-heart", 1));
+        StartAt(2, ("user-coin", 4500), ("user-heart", 1));
         OpenFrom("heart-store");
         Assert.Equal("2,000", Text(Coins + "/buy/face/text"));
 
@@ -37,7 +37,7 @@ public sealed class HeartStoreTests : HomePopupTest<PopupShopHeart>
     [InlineData(1999, false)]
     public void A_price_equal_to_the_coins_is_paid_and_one_coin_less_offers_the_video_popup(int coins, bool bought)
     {
-        StartClaimed(("user-coin", coins), ("user-heart", 0));
+        StartAt(2, ("user-coin", coins), ("user-heart", 0));
         OpenFrom("heart-store");
         Tap(Coins + "/buy");
         Assert.Equal(bought ? (0, 10) : (coins, 0), (MainModel.totalCoin, MainModel.totalHeart));
@@ -47,7 +47,7 @@ public sealed class HeartStoreTests : HomePopupTest<PopupShopHeart>
     [Fact]
     public void Three_videos_fill_the_bar_by_thirds_and_the_third_grants_the_hearts_at_once()
     {
-        StartClaimed(("user-heart", 0));
+        StartAt(2, ("user-heart", 0));
         OpenFrom("heart-store");
         Assert.Equal("0/3", Text(Three + "/get/face/text"));
         for (var video = 1; video <= 2; video++)
@@ -79,7 +79,7 @@ public sealed class HeartStoreTests : HomePopupTest<PopupShopHeart>
     [Fact]
     public void Closing_in_the_middle_of_a_purchase_keeps_what_was_paid_and_the_next_opening_offers_everything_again()
     {
-        StartClaimed(("user-coin", 2000), ("user-heart", 0));
+        StartAt(2, ("user-coin", 2000), ("user-heart", 0));
         OpenFrom("heart-store");
         Tap(Coins + "/buy");
         Tap("panel/close");
@@ -88,7 +88,7 @@ public sealed class HeartStoreTests : HomePopupTest<PopupShopHeart>
         Assert.Equal((0, 10), (MainModel.totalCoin, MainModel.totalHeart));
 
         Restart();
-        StartClaimed(("user-coin", 2000));
+        StartAt(2, ("user-coin", 2000));
         Assert.Equal(10, MainModel.totalHeart);
         OpenFrom("heart-store");
         Assert.All([One, Three, Coins], item => Assert.False(Showing(item + "/sold-out")));

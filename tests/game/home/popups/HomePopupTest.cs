@@ -4,20 +4,6 @@ namespace Quib.Tests;
 public abstract class HomePopupTest<T> : HomeTest
     where T : Component
 {
-    /// <summary>Opens the home screen with today's daily reward already claimed, so that it does not open by itself.</summary>
-    protected void StartClaimed(params (string Key, object Value)[] saved) =>
-        StartAt(
-            2,
-            [
-                ("daily-rewards-count", 0),
-                (
-                    "daily-rewards-time",
-                    Calendar.Now.ToString("MM/dd/yyyy", System.Globalization.CultureInfo.InvariantCulture)
-                ),
-                .. saved,
-            ]
-        );
-
     /// <summary>Taps the home screen's button, and waits until the popup has grown to its full size.</summary>
     protected SceneObject OpenFrom(string button)
     {

@@ -21,11 +21,11 @@ public sealed class UpgradeStatsTests : HomePopupTest<PopupUpgradeStats>
     [Fact]
     public void Enough_coins_buy_a_level_at_its_price_and_the_row_then_asks_for_a_video_when_the_next_is_dearer()
     {
-        // Health costs 150 and 60 more a level: 270 from level 2.
-        StartClaimed(("user-coin", 300), (Levels, "Health Point-2"));
+        // Health costs 180 and 60 more a level: 300 from level 2.
+        StartAt(2, ("user-coin", 330), (Levels, "Health Point-2"));
         OpenFrom("upgrade");
         Assert.Equal("Lv.2", RowText(0, "level/text"));
-        Assert.Equal("270", RowText(0, "upgrade/coin/face/text"));
+        Assert.Equal("300", RowText(0, "upgrade/coin/face/text"));
 
         TapRow(0, "coin");
         Assert.Equal(30, MainModel.totalCoin);
@@ -38,14 +38,14 @@ public sealed class UpgradeStatsTests : HomePopupTest<PopupUpgradeStats>
         Assert.True(RowShows(1, "upgrade/video"));
 
         Restart();
-        StartClaimed();
+        StartAt(2);
         Assert.Equal((30, 3), (MainModel.totalCoin, UpgradeModel.GetStatsLevelByName("Health Point")));
     }
 
     [Fact]
     public void Too_few_coins_upgrade_for_a_video_and_only_when_it_pays()
     {
-        StartClaimed(("user-coin", 100));
+        StartAt(2, ("user-coin", 100));
         OpenFrom("upgrade");
         Assert.True(RowShows(1, "upgrade/video"));
 
@@ -63,7 +63,7 @@ public sealed class UpgradeStatsTests : HomePopupTest<PopupUpgradeStats>
     [Fact]
     public void A_stat_that_starts_at_nothing_shows_its_unlocked_value_after_the_first_level()
     {
-        StartClaimed(("user-coin", 1000));
+        StartAt(2, ("user-coin", 1000));
         OpenFrom("upgrade");
         Assert.Equal("Coin Bonus: 0 %", RowText(3, "strip/bonus"));
         TapRow(3, "coin");
@@ -77,12 +77,12 @@ public sealed class UpgradeStatsTests : HomePopupTest<PopupUpgradeStats>
     [Fact]
     public void The_last_level_shows_the_maximum_and_takes_no_more_coins()
     {
-        StartClaimed(("user-coin", 10000), (Levels, "Damage-19"));
+        StartAt(2, ("user-coin", 10000), (Levels, "Damage-19"));
         OpenFrom("upgrade");
         Assert.False(RowShows(1, "max"));
         TapRow(1, "coin");
         Assert.Equal(20, UpgradeModel.GetStatsLevelByName("Damage"));
-        Assert.Equal(10000 - (180 + 19 * 70), MainModel.totalCoin);
+        Assert.Equal(10000 - (200 + 19 * 70), MainModel.totalCoin);
         Assert.Equal("Max Level", RowText(1, "level/text"));
         Assert.True(RowShows(1, "max"));
         Assert.True(RowShows(1, "glow"));
@@ -99,7 +99,7 @@ public sealed class UpgradeStatsTests : HomePopupTest<PopupUpgradeStats>
     [Fact]
     public void The_first_opening_points_the_hand_at_the_first_row_and_the_first_upgrade_takes_it_away()
     {
-        StartClaimed(("user-coin", 1000));
+        StartAt(2, ("user-coin", 1000));
         OpenFrom("upgrade");
         Assert.True(RowShows(0, "guide/hand"));
         TapRow(0, "coin");
