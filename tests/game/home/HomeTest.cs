@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quib.Game;
 
 namespace Quib.Tests;
@@ -29,6 +30,9 @@ public abstract class HomeTest : GameContentTest
     /// </summary>
     protected void StartAt(int runningLevel, params (string Key, object Value)[] saved)
     {
+        // The daily reward opens by itself on the way in; it stays shut unless a test's values offer it.
+        Preferences.Set("daily-rewards-count", 0);
+        Preferences.Set("daily-rewards-time", Calendar.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
         Preferences.Set("world-level", runningLevel / 2);
         Preferences.Set("map-level", runningLevel % 2);
         foreach (var (key, value) in saved)
@@ -41,6 +45,7 @@ public abstract class HomeTest : GameContentTest
                 Preferences.Set(key, $"{value}");
         }
 
+        m_homes = 0;
         m_ear = Ear.Make();
         m_ear.Object.Persistent = true;
         m_ear.Listen(MainController.readySceneEvent, type => m_homes += type == SceneType.Home ? 1 : 0);
@@ -88,7 +93,7 @@ public abstract class HomeTest : GameContentTest
     protected int Homes => m_homes;
 
     /// <summary>The popup of this template's name, once it is up.</summary>
-    protected SceneObject Popup(string name)
+    protected SceneObject PopupNamed(string name)
     {
         SceneObject? Shown() =>
             Scene

@@ -32,7 +32,7 @@ public sealed class BossCollectionTests : HomeTest
     {
         (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel) = (0, reached);
         Click("corner/bosses");
-        return Popup("boss-collection");
+        return PopupNamed("boss-collection");
     }
 
     static List<SceneObject> Entries(SceneObject popup) => [.. popup.Find("panel/list/content")!.Children];

@@ -82,13 +82,13 @@ public sealed class PopupManagerTests : PopupTest
     {
         Open(PopupType.BoostItems);
         MainController.OpenPopup(PopupType.BoostItems, true);
-        MainController.OpenPopup(PopupType.DailyReward, true);
-        MainController.OpenPopup(PopupType.DailyReward, true);
+        MainController.OpenPopup(PopupType.Treasure, true);
+        MainController.OpenPopup(PopupType.Treasure, true);
         MainController.OpenPopup(PopupType.Pause, true);
         RunFrames(3);
         Assert.Single(Manager.Object.Children, child => child.Get<PanelBoostItems>() is not null);
 
-        // The daily reward has no popup here: the queue moves on past it to the pause popup.
+        // The treasure has no popup: the queue moves on past it to the pause popup.
         MainController.ClosePopup(PopupType.BoostItems, false);
         RunUntil(() => Shown(PopupType.Pause) is not null, 1);
         Assert.Equal([PopupType.Pause], Manager.Shown);

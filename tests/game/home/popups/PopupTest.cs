@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quib.Game;
 
 namespace Quib.Tests;
@@ -11,6 +12,9 @@ public abstract class PopupTest : GameContentTest
     {
         Services.Ads = Ads;
         Preferences.Set("FORCE_PLAY_BEGIN", 0);
+        // Today's daily reward is taken, or it would open over the home screen by itself.
+        Preferences.Set("daily-rewards-count", 0);
+        Preferences.Set("daily-rewards-time", Calendar.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
         var ready = false;
         var ear = Ear.Make();
         ear.Object.Persistent = true;

@@ -10,7 +10,7 @@ public sealed class SmallPopupTests : HomeTest
     SceneObject Open(PopupType type, string name)
     {
         MainController.OpenPopup(type, true);
-        var popup = Popup(name);
+        var popup = PopupNamed(name);
         RunSeconds(0.3f);
         return popup;
     }

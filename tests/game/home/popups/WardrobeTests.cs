@@ -14,7 +14,7 @@ public sealed class WardrobeTests : HomeTest
         MainModel.BuySkin("2");
         MainModel.BuyWeapon("w3");
         Click("wardrobe");
-        m_wardrobe = Popup("wardrobe");
+        m_wardrobe = PopupNamed("wardrobe");
         RunFrames();
     }
 

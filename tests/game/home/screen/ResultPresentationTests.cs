@@ -137,13 +137,23 @@ public sealed class ResultPresentationTests : HomeTest
     [Fact]
     public void A_win_at_a_booster_level_waits_behind_the_heart_store_and_the_daily_reward_opens_once_a_program_run()
     {
-        StartAt(2, ("NOT_BACK_TO_MAIN", 0), ("LEVELS_SHOW_SHOP_BOOSTER", "2,9"));
-        // The daily reward came first, on the way in; it has no popup yet, so it closed at once.
+        StartAt(
+            2,
+            ("daily-rewards-count", -1),
+            ("daily-rewards-time", ""),
+            ("NOT_BACK_TO_MAIN", 0),
+            ("LEVELS_SHOW_SHOP_BOOSTER", "2,9")
+        );
+        // The daily reward came first, on the way in.
         Assert.Equal([PopupType.DailyReward], Requested);
+        MainController.ClosePopup(PopupType.DailyReward, false);
         Play(1, 0);
         Win(4);
         RunSeconds(1);
         Assert.Equal([PopupType.DailyReward, PopupType.HeartStore], Requested);
+        Assert.False(Shown("complete/button-x2-reward"));
+        MainController.ClosePopup(PopupType.HeartStore, false);
+        RunSeconds(1);
         Assert.True(Shown("complete/button-x2-reward"));
     }
 }

@@ -1,0 +1,217 @@
+namespace Quib.Game;
+
+/// <summary>Hearts on offer in the heart store, for a number of videos or for coins.</summary>
+public sealed class HeartItemUI : Component
+{
+    const float FillSeconds = 1;
+    const float ShadeAlpha = 0.5f;
+    const int Spread = 200;
+    const float FlightSeconds = 1;
+    const float ArrivalSeconds = 0.5f;
+    const float ArrivalScale = 1.5f;
+
+    [Authored]
+    bool m_buyWithCoin;
+
+    /// <summary>The videos it takes, or the coin price.</summary>
+    [Authored]
+    int m_condition = 1;
+
+    /// <summary>Hearts granted.</summary>
+    [Authored]
+    int m_value = 1;
+
+    [Authored]
+    Image m_iconImage = null!;
+
+    [Authored]
+    Image m_getProcess = null!;
+
+    [Authored]
+    Image m_mask = null!;
+
+    [Authored]
+    Label m_valueText = null!;
+
+    [Authored]
+    SceneObject m_soldOutText = null!;
+
+    /// <summary>A price button when it costs coins, a video button otherwise.</summary>
+    [Authored]
+    Button m_getButton = null!;
+
+    [Authored]
+    AudioClip? m_audioProcess;
+
+    [Authored]
+    AudioClip? m_audioClaim;
+
+    int m_adsCounter;
+    int m_index;
+    PopupShopHeart m_store = null!;
+    bool m_soldOut;
+    SceneObject? m_soundProcess;
+    SceneObject? m_soundClaim;
+
+    public void Init(List<int> soldOut, int index)
+    {
+        m_index = index;
+        m_soldOut = soldOut.Contains(index);
+        m_store = Object.GetInParents<PopupShopHeart>()!;
+        m_valueText.Text = "x" + SavedText.Of(m_value);
+        m_adsCounter = PrefsController.GetAdsWatchedHeartItem(index);
+        m_getProcess.Amount = (float)m_adsCounter / m_condition;
+        UpdateInfor();
+        m_mask.Color = Color.Black.WithAlpha(m_soldOut ? ShadeAlpha : 0);
+        m_getButton.Object.Active = !m_soldOut;
+        m_soldOutText.Active = m_soldOut;
+    }
+
+    void UpdateInfor()
+    {
+        if (m_buyWithCoin)
+            m_getButton.Object.Require<PriceButton>().Cost = m_condition;
+        else
+            m_getButton.Object.Require<VideoButton>().ShowCount(m_adsCounter, m_condition);
+    }
+
+    /// <summary>Taps after the item is paid for are ignored, however soon they come.</summary>
+    public void GetOnClick()
+    {
+        SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
+        if (m_soldOut || m_adsCounter >= m_condition)
+            return;
+        if (m_buyWithCoin)
+            BuyWithCoin();
+        else
+            AdsManager.api.ShowVideoReward(() =>
+            {
+                WatchAdsComplete();
+                Tracking();
+            });
+    }
+
+    void WatchAdsComplete()
+    {
+        // The video may end after the store has gone; what it earns is then kept for nothing.
+        if (!Object.Exists || m_soldOut)
+            return;
+        m_adsCounter++;
+        PrefsController.SetAdsWatchedHeartItem(m_index, m_adsCounter);
+        UpdateInfor();
+        if (m_condition <= 1)
+        {
+            Grant();
+            Claim();
+            return;
+        }
+
+        Replace(ref m_soundProcess, m_audioProcess);
+        var target = (float)m_adsCounter / m_condition;
+        if (target >= 1)
+            Grant();
+        m_getButton.Interactable = false;
+        FillTo(
+            target,
+            () =>
+            {
+                if (target < 1)
+                    m_getButton.Interactable = true;
+                else
+                    Claim();
+            }
+        );
+    }
+
+    void BuyWithCoin()
+    {
+        if (MainModel.totalCoin < m_condition)
+        {
+            MainController.OpenPopup(PopupType.WatchAds, true);
+            return;
+        }
+        MainController.UpdateCoin(-m_condition);
+        m_getButton.Interactable = false;
+        Grant();
+        FillTo(1, Claim);
+    }
+
+    /// <summary>Hearts into the total, and the item marked sold out, before anything is shown of it.</summary>
+    void Grant()
+    {
+        m_soldOut = true;
+        m_store.UpdateSoldOut(m_index);
+        Preferences.Save();
+        MainController.UpdateHeart(m_value);
+    }
+
+    void FillTo(float target, Action done)
+    {
+        m_getProcess.KillTweens();
+        m_getProcess.FillTo(target, FillSeconds).OnComplete(done);
+    }
+
+    void Claim()
+    {
+        Replace(ref m_soundClaim, m_audioClaim);
+        m_getButton.Object.Active = false;
+        m_soldOutText.Active = true;
+        m_mask.FadeTo(ShadeAlpha, FillSeconds);
+        CreateCloneIcons();
+    }
+
+    void Replace(ref SceneObject? sound, AudioClip? clip)
+    {
+        sound?.Destroy();
+        sound = clip is null ? null : SoundManager.PlaySound(clip, false, false, false);
+    }
+
+    /// <summary>A heart a heart granted: each scatters from the item, then flies to the store's heart total.</summary>
+    void CreateCloneIcons()
+    {
+        var template = m_iconImage.Object;
+        var dice = Dice.Cosmetic;
+        for (var i = 0; i < m_value; i++)
+        {
+            var icon = template.Spawn(Object);
+            icon.Transform.LocalScale = Vector2.One;
+            var rect = icon.Require<Rect>();
+            (rect.Anchor, rect.Pivot, rect.At) = (Anchor.Center, Anchor.Center, Vector2.Zero);
+            icon.Require<Image>().Color = Color.White;
+            var spread = new Vector2(dice.Range(-Spread, Spread), dice.Range(-Spread, Spread));
+            rect.MoveTo(spread, dice.Range(0.5f, 1.5f)).OnComplete(() => FlyToTotal(icon));
+        }
+    }
+
+    void FlyToTotal(SceneObject icon)
+    {
+        if (m_store is not { Object.Exists: true })
+            return;
+        icon.SetParent(m_store.Object);
+        icon.Transform.MoveTo(m_store.Destination.Transform.Position, FlightSeconds)
+            .OnComplete(() =>
+            {
+                icon.Transform.ScaleTo(ArrivalScale, ArrivalSeconds);
+                icon.Require<Image>().FadeTo(0, ArrivalSeconds).OnComplete(icon.Destroy);
+            });
+    }
+
+    void Tracking()
+    {
+        string? name = m_index switch
+        {
+            0 => "GOLD_POTION_1",
+            1 => "GOLD_POTION_2",
+            2 => "MAGNET",
+            _ => null,
+        };
+        if (name is not null)
+            TrackingManager.WatchAdsBuyBooster(name);
+    }
+
+    protected override void OnDestroy()
+    {
+        m_soundProcess?.Destroy();
+        m_soundClaim?.Destroy();
+    }
+}
