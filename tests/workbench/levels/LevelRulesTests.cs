@@ -127,6 +127,7 @@ public sealed class LevelRulesTests : StageTest
                 "levels/one.level.yaml:13: \"speed\" must not be 0",
                 "levels/one.level.yaml:13: \"waitTimes\" has 3 entries for 2 nodes",
                 "levels/one.level.yaml:14: \"keys\" has 1 entries for 2 nodes",
+                "levels/one.level.yaml:14: \"waitTimes\" has 1 entries for 2 nodes",
                 "levels/one.level.yaml:14: the key \"up\" is answered, but nothing in the level fires it",
                 "levels/one.level.yaml:15: the key \"nowhere\" is fired, but nothing in the level answers it",
                 "levels/one.level.yaml:16: \"force\" must not be 0",

@@ -27,6 +27,7 @@ public sealed class MovingPlatform : Component, ILevelPart
     int m_dir = 1;
     float m_waitTime = -1;
     bool m_started;
+    float m_slowSpeedRatio = 1;
 
     /// <summary>The path as it lay when the level began; moving the platform's parent later leaves it.</summary>
     public IReadOnlyList<Vector2> worldNode => m_worldNode;
@@ -55,6 +56,12 @@ public sealed class MovingPlatform : Component, ILevelPart
 
     /// <summary>Sets off a platform that does not start by itself, or one stopped on its way.</summary>
     public void StartMoving() => m_started = true;
+
+    /// <summary>Holds the platform where it stands, for a clip to stop it mid-way; <see cref="StartMoving"/> goes on.</summary>
+    public void StopMoving() => m_started = false;
+
+    /// <summary>A factor on the speed, for a clip to slow the platform or hurry it; waits keep their length.</summary>
+    public void UpdateVelocity(float ratio) => m_slowSpeedRatio = ratio;
 
     public void ResetPlatform()
     {
@@ -107,7 +114,9 @@ public sealed class MovingPlatform : Component, ILevelPart
                 Turn();
             }
 
-            m_rigibody.MovePosition(position + PlatformPath.Direction(way) * length * PlatformPath.MoveRatio);
+            m_rigibody.MovePosition(
+                position + PlatformPath.Direction(way) * length * m_slowSpeedRatio * PlatformPath.MoveRatio
+            );
             if (m_waitTime > 0.001f || !m_started)
                 break;
             budget -= length;

@@ -2,7 +2,8 @@ namespace Quib.Game;
 
 /// <summary>
 /// A platform called from node to node by the level's keys, one key a node. A node without a key is a waypoint: a
-/// platform climbing the list runs on through it, and rests at the last one before the next keyed node.
+/// platform called to a node runs on through the waypoints after it, from whichever side it came, and rests at the last
+/// one before the next keyed node, so that each key has one place of rest.
 /// </summary>
 public sealed class MovingPlatformByKey : Component, ILevelPart
 {
@@ -29,7 +30,6 @@ public sealed class MovingPlatformByKey : Component, ILevelPart
     /// <summary>The node it last reached, where it rests while stopped.</summary>
     int m_current;
     int m_next;
-    int m_dir = 1;
     float m_waitTime = -1;
     bool m_started;
 
@@ -50,7 +50,7 @@ public sealed class MovingPlatformByKey : Component, ILevelPart
 
     protected override void OnStart()
     {
-        (m_current, m_dir) = (0, 1);
+        m_current = 0;
         m_next = localNodes.Count > 1 ? 1 : 0;
         m_waitTime = PlatformPath.WaitAt(waitTimes, 0);
         m_started = platformType == MovingPlatformType.PingPong;
@@ -66,7 +66,6 @@ public sealed class MovingPlatformByKey : Component, ILevelPart
         if (index < 0 || !state || !m_started && index == m_current)
             return;
 
-        m_dir = index >= m_current ? 1 : -1;
         (m_next, m_started, m_waitTime) = (index, true, PlatformPath.WaitAt(waitTimes, index));
     }
 
@@ -87,7 +86,7 @@ public sealed class MovingPlatformByKey : Component, ILevelPart
         {
             m_current = m_next;
             var following = m_next + 1;
-            if (m_dir > 0 && following < keys.Count && keys[following].Length == 0)
+            if (following < keys.Count && keys[following].Length == 0)
                 m_next = following;
             else
                 m_started = false;

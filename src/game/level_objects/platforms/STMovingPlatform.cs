@@ -62,22 +62,16 @@ public sealed class STMovingPlatform : Component, ILevelPart
             );
         }
 
+        // Half the last wait before the turn and half after it, so that a platform going back and forth pauses it whole.
         if (platformType != MovingPlatformType.Loop)
-            sequence.ThenWait(PlatformPath.WaitAt(waitTimes, authored - 1) * 0.5f);
+            sequence.ThenWait(waitTimes.LastOrDefault() * 0.5f);
         sequence.Keep();
-        switch (platformType)
-        {
-            case MovingPlatformType.PingPong:
-                sequence.Loop(LoopKind.YoYo);
-                break;
-            case MovingPlatformType.Loop:
-                sequence.Loop(LoopKind.Restart);
-                break;
-            default:
-                sequence.Pause();
-                break;
-        }
+        if (platformType != MovingPlatformType.Elevator)
+            sequence.Loop(platformType == MovingPlatformType.PingPong ? LoopKind.YoYo : LoopKind.Restart);
 
+        // Whatever its mode, it stays on its first node until a controller plays it, unless the level plays it at once.
+        // An endless sequence runs backwards as far as forwards, so none need be sent far along its laps first.
+        sequence.Pause();
         if (autoPlay)
             sequence.Play();
     }

@@ -83,8 +83,12 @@ public sealed class KeyedPlatformTests : LevelObjectTest
         AssertAt(6, platform);
         Fire("B");
         AssertAt(8, platform);
-        Fire("A");
-        AssertAt(2, platform);
+
+        // Called back down, it still rests where its key's waypoints end.
+        GameController.DoTrigger("A", true, null);
+        RunUntil(() => platform.Transform.Position.X < 2.15f, withinSeconds: 3);
+        RunSeconds(3);
+        AssertAt(6, platform);
         Fire("home");
         AssertAt(0, platform);
     }

@@ -80,6 +80,25 @@ public sealed class NodePlatformTests : LevelObjectTest
     }
 
     [Fact]
+    public void A_clip_can_hold_a_platform_where_it_stands_and_slow_it_while_its_waits_keep_their_length()
+    {
+        var platform = Platform(MovingPlatformType.PingPong, [new(0, 0), new(4, 0)], [0.5f, 0.5f]);
+        RunSeconds(1);
+        platform.StopMoving();
+        var held = platform.Transform.Position;
+        RunSeconds(1);
+        AssertNear(held, platform.Transform.Position, 0);
+
+        // At half speed it covers one unit a second rather than two; the wait at the far end is still half a second.
+        platform.UpdateVelocity(0.5f);
+        platform.StartMoving();
+        var track = Track(platform, 6);
+        var left = 4 - held.X;
+        Assert.InRange(track.Legs[0], left - 0.15f, left + 0.02f);
+        Assert.Equal(0.5f, MathF.Round(track.Pauses[0].Seconds, 1));
+    }
+
+    [Fact]
     public void Nodes_on_one_another_are_passed_and_a_platform_of_them_alone_stays_put()
     {
         var stuck = Platform(MovingPlatformType.PingPong, [new(0, 0), new(0, 0)], [0]);

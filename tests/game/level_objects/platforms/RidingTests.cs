@@ -18,7 +18,12 @@ public sealed class RidingTests : HeroTest
         {
             platform.Require<MovingPlatform>().Enabled = false;
             platform.Add<STMovingPlatform>(moving =>
-                (moving.localNodes, moving.speed, moving.waitTimes) = ([Vector2.Zero, way], 25, [0.6f, 0.6f])
+                (moving.localNodes, moving.speed, moving.waitTimes, moving.autoPlay) = (
+                    [Vector2.Zero, way],
+                    25,
+                    [0.6f, 0.6f],
+                    true
+                )
             );
         }
         holder.Active = true;

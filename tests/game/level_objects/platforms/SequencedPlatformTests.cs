@@ -4,16 +4,17 @@ namespace Quib.Tests;
 
 public sealed class SequencedPlatformTests : LevelObjectTest
 {
-    static STMovingPlatform Platform(MovingPlatformType type, Vector2[] nodes, float[] waits)
+    static STMovingPlatform Platform(MovingPlatformType type, Vector2[] nodes, float[] waits, bool autoPlay = true)
     {
         var platform = new SceneObject("platform");
         platform.Add<Body>(body => body.Kind = BodyKind.Kinematic);
         return platform.Add<STMovingPlatform>(moving =>
-            (moving.platformType, moving.localNodes, moving.waitTimes, moving.speed) = (
+            (moving.platformType, moving.localNodes, moving.waitTimes, moving.speed, moving.autoPlay) = (
                 type,
                 [.. nodes],
                 [.. waits],
-                20
+                20,
+                autoPlay
             )
         );
     }
@@ -31,10 +32,31 @@ public sealed class SequencedPlatformTests : LevelObjectTest
         Assert.Equal([0, 2, 0], pauses.Take(3).Select(pause => MathF.Round(pause.At.X, 2)));
     }
 
+    [Theory]
+    [InlineData(MovingPlatformType.PingPong)]
+    [InlineData(MovingPlatformType.Loop)]
+    [InlineData(MovingPlatformType.Elevator)]
+    public void Only_a_platform_played_at_once_sets_off_by_itself_and_a_controller_starts_the_others(
+        MovingPlatformType type
+    )
+    {
+        var played = Platform(type, [new(0, 0), new(2, 0)], [0, 0]);
+        var waiting = Platform(type, [new(0, 0), new(2, 0)], [0, 0], autoPlay: false);
+        RunSeconds(0.5f);
+
+        Assert.Equal(Vector2.Zero, waiting.Transform.Position);
+        Assert.False(waiting.Started);
+        Assert.True(played.Transform.Position.X > 0.5f);
+
+        waiting.MoveForward();
+        RunSeconds(0.5f);
+        Assert.True(waiting.Transform.Position.X > 0.5f);
+    }
+
     [Fact]
     public void An_elevator_stays_until_sent_and_a_slowed_one_takes_five_times_as_long_both_ways()
     {
-        var platform = Platform(MovingPlatformType.Elevator, [new(0, 0), new(0, 2)], [0, 0]);
+        var platform = Platform(MovingPlatformType.Elevator, [new(0, 0), new(0, 2)], [0, 0], autoPlay: false);
         RunSeconds(1);
         Assert.Equal(Vector2.Zero, platform.Transform.Position);
 
@@ -60,5 +82,16 @@ public sealed class SequencedPlatformTests : LevelObjectTest
 
         Assert.Equal([new(0, 0), new(2, 0), new(2, 2), new(0, 0)], platform.worldNodes);
         Assert.True(platform.Started);
+    }
+
+    [Fact]
+    public void An_elevator_ends_its_way_with_half_the_last_wait_of_its_list()
+    {
+        // A list longer than the nodes is reported by the level check; the pause still reads its last entry.
+        var platform = Platform(MovingPlatformType.Elevator, [new(0, 0), new(0, 2)], [0, 1, 4], autoPlay: false);
+        RunFrames();
+        platform.MoveForward();
+
+        Assert.Equal(3, RunUntil(() => !platform.Started) * Time.Step, 0.05f);
     }
 }
