@@ -79,7 +79,7 @@ public sealed class ShotTests : HeroTest
     }
 
     [Fact]
-    public void A_sent_back_shot_that_strikes_the_floor_raises_a_wave_a_pair_of_flames_at_a_time()
+    public void A_sent_back_shot_that_strikes_the_floor_raises_a_wave_a_pair_of_flames_at_a_time_that_then_dies_down()
     {
         var orb = Fire("shots/orb", new(-3, 3)).Require<STEnemyBulletAttackable>();
         orb.Init(new(1, 1), 8, new() { damage = 25, attacker = orb.Transform });
@@ -98,6 +98,81 @@ public sealed class ShotTests : HeroTest
             RunSeconds(0.2f);
         }
         Assert.Equal([2, 4, 6, 6], shown);
+
+        // The last pair went out at 0.6 s; the flames smoulder for a second, then fade and the wave is gone.
+        RunSeconds(0.7f);
+        var flame = wave.Object.GetAllInChildren<SpriteRenderer>()[0];
+        Assert.Equal(1, flame.Color.A);
+        RunSeconds(0.2f);
+        Assert.InRange(flame.Color.A, 0.01f, 0.9f);
+        RunUntil(() => !wave.Object.Exists, withinSeconds: 0.3f);
+    }
+
+    [Fact]
+    public void A_wave_raised_near_a_ledge_burns_only_as_far_as_the_ground_runs()
+    {
+        // The floor ends at x 60: to the right only the flame at 59.5 has ground under it.
+        var wave = Fire("shots/wave", new(58.5f, 0)).Require<STObjectBulletWave>();
+        wave.Init(10);
+        RunSeconds(1);
+        var lit = wave
+            .Object.GetAllInChildren<STObjectDealDamage>()
+            .Select(flame => flame.Transform.Position.X)
+            .Order();
+        Assert.Equal([53.5f, 54.5f, 55.5f, 56.5f, 57.5f, 59.5f], lit);
+    }
+
+    [Fact]
+    public void A_thrown_shot_flies_by_its_push_over_a_monster_and_bursts_where_it_lands()
+    {
+        var monster = Solid("monster", new(3, 1), new(0.8f, 2));
+        monster.Tag = "monster";
+        var shot = Fire("shots/bullet", new(6, 1.2f));
+        var body = shot.Require<Body>();
+        body.Kind = BodyKind.Dynamic;
+        // The arc of a thrower's lob: up and over the monster, down beyond it.
+        body.AddImpulse(body.Mass * new Vector2(-2.5f, 8));
+        shot.Require<STEnemyBullet>().Init(Vector2.Zero, 0, isClockWise: false);
+
+        var highest = 0f;
+        RunUntil(
+            () =>
+            {
+                highest = MathF.Max(highest, shot.Transform.Position.Y);
+                return !shot.Exists;
+            },
+            withinSeconds: 3
+        );
+        Assert.InRange(highest, 4, 5);
+        Assert.Equal(200, STGameModel.hp);
+        var burst = Scene.Roots.Single(root => root.Name == "burst" && !root.IsDoomed);
+        Assert.InRange(burst.Transform.Position.X, 1, 2.2f);
+        Assert.InRange(burst.Transform.Position.Y, 0, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(0, -6, 0, true)]
+    [InlineData(0, 6, 0, false)]
+    [InlineData(12, 0, 0, false)]
+    // Lobbed out of the top, kept; falling back through the view and out of the bottom, taken away.
+    [InlineData(1, 14, 1, true)]
+    public void A_shot_is_taken_away_only_when_it_falls_out_of_sight(float vx, float vy, float gravity, bool gone)
+    {
+        // Beyond the floor's end, so that nothing stops the fall.
+        var camera = new SceneObject("camera").Add<Camera>();
+        camera.Transform.Position = new(100, 0);
+        var rock = new SceneObject("rock") { Transform = { Position = new(100, 0) } };
+        rock.Add<Body>(body =>
+        {
+            body.GravityScale = gravity;
+            body.Velocity = new(vx, vy);
+        });
+        var look = new SceneObject("look", rock);
+        look.Add<SpriteRenderer>(sprite => sprite.Sprite = Catalogue.Get<Sprite>("shots/shots.bullet"));
+        look.Add<STObjectAutoDestroyBullet>();
+
+        RunSeconds(4);
+        Assert.Equal(gone, !rock.Exists);
     }
 
     [Fact]
