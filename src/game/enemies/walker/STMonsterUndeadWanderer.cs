@@ -1,65 +1,8 @@
 namespace Quib.Game;
 
 /// <summary>Walks to and fro at one pace, turning at walls and at the ends of its ground, and hurts the hero it bumps into.</summary>
-public sealed class STMonsterUndeadWanderer : STObjectMonster
+public sealed class STMonsterUndeadWanderer : STMonsterWalking
 {
-    public const string ANIM_WALK = "walk";
-
-    [Authored]
-    float m_moveSpeed = 5;
-
-    /// <summary>Of the body's touch, before it grows with the level.</summary>
-    [Authored]
-    int m_bodyDamage = 10;
-
-    [Authored]
-    LayerMask m_groundLayer;
-
-    [Authored]
-    LayerMask m_wallLayer;
-
-    [Authored]
-    STObjectDealDamage m_bodyDamageDealer = null!;
-
-    [Authored]
-    AudioClip? m_audioDead;
-
-    [Authored]
-    AudioClip? m_audioWalk;
-
-    MonsterProbes m_probes = null!;
-    MonsterLoop m_soundWalk = null!;
-
-    public int direction => m_probes.direction;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        m_probes = new(this, m_groundLayer, m_wallLayer);
-        m_soundWalk = new(this);
-        m_bodyDamageDealer.UpdateDamage(m_bodyDamage);
-        m_probes.KeepBarUnmirrored();
-    }
-
-    protected override void OnStart()
-    {
-        if (!Maths.Approximately(m_moveSpeed, 0) && myRigidbody is { Simulated: true })
-            m_soundWalk.Start(m_audioWalk);
-    }
-
-    protected override void OnStep()
-    {
-        if (isDead || !startBehaviour || myRigidbody is not { Simulated: true } body)
-            return;
-        m_probes.Walk(body, m_moveSpeed);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        m_soundWalk.Stop();
-    }
-
     // It never idles: it walks on through a blow.
     public override void OnResumeAfterHit() { }
 
@@ -67,31 +10,8 @@ public sealed class STMonsterUndeadWanderer : STObjectMonster
     {
         base.Dead();
         m_bodyDamageDealer.Object.Active = false;
-        StopAllRoutines();
-        if (m_audioDead is not null)
-            SoundManager.PlaySound(m_audioDead, loop: false, music: false, unpause: false);
-        m_soundWalk.Stop();
-    }
-
-    public override void OnDeadFinish()
-    {
-        base.OnDeadFinish();
-        Object.Destroy();
-    }
-
-    public override void PauseBehaviour()
-    {
-        myRigidbody?.Simulated = false;
-        startBehaviour = false;
-        skeleton?.Play(ANIM_WALK, loop: true);
     }
 
     /// <summary>A spring throws it.</summary>
     public void OnBounce(Vector2 velocity) => myRigidbody?.Velocity = velocity;
-
-    public override void Check(CheckReport report)
-    {
-        base.Check(report);
-        skeleton?.Data.RequireClip(report, ANIM_WALK);
-    }
 }
