@@ -3,16 +3,12 @@ namespace Quib.Tests;
 /// <summary>Works the interface as a player does: through the pointer, so that what is covered or hidden gets nothing.</summary>
 public static class Finger
 {
-    /// <summary>The pixel at the middle of an interface object's rectangle.</summary>
-    public static Vector2 PixelOf(SceneObject item) =>
-        Canvas.ToViewport(item.Transform.ToWorld(Rect.AreaOf(item).Center)) * Screen.Size;
-
     extension(Stage stage)
     {
         /// <summary>Takes two frames.</summary>
         public void Click(SceneObject item)
         {
-            stage.Touch(PixelOf(item));
+            stage.Touch(Canvas.PixelOf(item));
             stage.LetGo();
         }
 

@@ -44,7 +44,8 @@ public sealed class Hands(InputQueue input)
         m_tapped.Clear();
     }
 
-    void Hold(Key key, bool down)
+    /// <summary>Holds a key down, or lets it go.</summary>
+    public void Hold(Key key, bool down)
     {
         if (down == m_held.Contains(key))
             return;

@@ -6,4 +6,5 @@ workbench.Add(new MapVerb());
 workbench.Add(new ShotVerb());
 workbench.Add(new SheetVerb());
 workbench.Add(new PlayVerb());
+workbench.Add(new SoakVerb());
 return workbench.Parse(args).Invoke();

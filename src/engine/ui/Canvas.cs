@@ -46,6 +46,17 @@ public sealed class Canvas : Component, IRenderHost
     /// <summary>The point of the level behind an interface object's position.</summary>
     public static Vector2 ToLevel(Vector2 position) => Camera.Main?.ViewportToWorld(ToViewport(position)) ?? position;
 
+    /// <summary>The pixel at the middle of an interface object's rectangle.</summary>
+    public static Vector2 PixelOf(SceneObject item) =>
+        ToViewport(item.Transform.ToWorld(Rect.AreaOf(item).Center)) * Screen.Size;
+
+    /// <summary>What a touch at a pixel would meet, as the pointer finds it: the frontmost control there, if any.</summary>
+    public static Control? ControlAt(Vector2 pixel) =>
+        Stage.Current.Interface.ControlAt(FromViewport(pixel / Screen.Size));
+
+    /// <summary>Whether a touch at the middle of a control's object would reach it, with nothing in front.</summary>
+    public static bool IsUncovered(SceneObject item) => ControlAt(PixelOf(item)) is { } found && found.Object == item;
+
     internal void FitScreen()
     {
         (Transform.Position, Transform.Scale) = (Vector2.Zero, new(1 / UnitsPerWorldUnit));

@@ -95,7 +95,7 @@ sealed class InterfaceSystem
         Matrix3x2.Invert(item.Transform.LocalToWorld, out var toLocal)
         && Rect.AreaOf(item).Contains(Vector2.Transform(position, toLocal));
 
-    Control? ControlAt(Vector2 position)
+    public Control? ControlAt(Vector2 position)
     {
         if (!Canvas.View.Contains(position))
             return null;

@@ -25,7 +25,7 @@ public abstract class InterfaceTest : StageTest
     }
 
     protected void AssertAt(string path, float x, float y) =>
-        Assert.Equal(new(x, y), Vector2.Round(Finger.PixelOf(this[path])));
+        Assert.Equal(new(x, y), Vector2.Round(Canvas.PixelOf(this[path])));
 
     public sealed class Ear : Component
     {

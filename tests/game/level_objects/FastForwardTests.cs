@@ -19,7 +19,7 @@ public sealed class FastForwardTests : LevelObjectTest
         RunFrames();
     }
 
-    Vector2 Pixel => Finger.PixelOf(m_widget);
+    Vector2 Pixel => Canvas.PixelOf(m_widget);
 
     void Hold(float seconds)
     {

@@ -126,10 +126,15 @@ public sealed partial class GamePlayHud : Component
         m_avatar.TakeNativeSize();
     }
 
-    /// <summary>The pause button's key, which works where the button shows and no popup covers it.</summary>
+    /// <summary>The pause button's key, which works where the button shows and neither a popup nor the curtain covers it.</summary>
     protected override void OnFrame()
     {
-        if (m_buttonPause.Active && Keyboard.WasPressed(Key.Escape) && !PopupManager.IsShowing)
+        if (
+            m_buttonPause.Active
+            && Keyboard.WasPressed(Key.Escape)
+            && !PopupManager.IsShowing
+            && Canvas.IsUncovered(m_buttonPause)
+        )
             ShowPanelPauseOnclick();
     }
 

@@ -43,6 +43,9 @@ public sealed class InputController : Component
     /// <summary>On a touch screen a button is held only while a finger is down.</summary>
     static bool IsTouchScreen => Services.Platform is RuntimePlatform.Android or RuntimePlatform.IOS;
 
+    /// <summary>Whether the player's keys reach the hero now.</summary>
+    public bool TakesKeys => !m_stop;
+
     public void OnLeftPointerEnter() => m_leftEnter = true;
 
     public void OnRightPointerEnter() => m_rightEnter = true;

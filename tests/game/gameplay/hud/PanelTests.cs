@@ -94,6 +94,15 @@ public sealed class PanelTests : PopupTest
         RunSeconds(1);
         Assert.Null(Shown(PopupType.Pause));
         Assert.Equal(1, Time.Scale);
+
+        // Nor under the curtain, where a pause would stop the curtain itself and leave the screen black.
+        Catalogue.Get<Template>("scenes/curtain")!.Spawn();
+        MainController.DoSceneTrasition(false, null);
+        RunFrames(2);
+        PressEscape();
+        RunSeconds(1);
+        Assert.Null(Shown(PopupType.Pause));
+        Assert.Equal(1, Time.Scale);
     }
 
     void PressEscape()

@@ -1,5 +1,5 @@
-using System.Reflection;
 using Quib.Game;
+using Quib.Pilot;
 
 namespace Quib.Tests;
 
@@ -7,16 +7,6 @@ namespace Quib.Tests;
 public sealed class LevelLeakTests : GameContentTest
 {
     readonly List<SceneType> m_ready = [];
-
-    /// <summary>Every signal that lives beyond one scene: the hubs' own, in the game and the engine alike.</summary>
-    static readonly List<object> s_hubSignals =
-    [
-        .. new[] { typeof(GameController).Assembly, typeof(Scene).Assembly }
-            .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(field => IsSignal(field.FieldType)),
-    ];
 
     [Fact]
     public void Fifty_visits_to_the_glade_leave_no_handler_object_tween_or_looping_sound_behind()
@@ -31,12 +21,12 @@ public sealed class LevelLeakTests : GameContentTest
 
         // The first visit may set up what every later one shares.
         Visit();
-        var before = Count();
+        var before = Census.Take();
 
         for (var visit = 0; visit < 50; visit++)
             Visit();
 
-        Assert.Equal(before, Count());
+        Assert.Equal(before, Census.Take());
     }
 
     void Visit()
@@ -62,22 +52,5 @@ public sealed class LevelLeakTests : GameContentTest
         RunUntil(() => m_ready.Count == entered + 2);
         Assert.Equal(SceneType.Home, m_ready[^1]);
         RunSeconds(1);
-    }
-
-    (int Handlers, int Objects, int Tweens, int Loops) Count() =>
-        (
-            s_hubSignals.Sum(ListenersOf),
-            Scene.Objects.Count(),
-            Stage.LiveTweens,
-            Stage.Audio.Voices.ToArray().Count(voice => voice.Loops)
-        );
-
-    static bool IsSignal(Type type) =>
-        type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(SignalBase<>);
-
-    static int ListenersOf(object field)
-    {
-        var signal = ((FieldInfo)field).GetValue(null);
-        return signal is null ? 0 : (int)signal.GetType().GetProperty("ListenerCount")!.GetValue(signal)!;
     }
 }
