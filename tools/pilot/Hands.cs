@@ -1,9 +1,13 @@
 namespace Quib.Pilot;
 
-/// <summary>The pilot's only way to act: the keys that a player presses, sent to the stage as a keyboard would.</summary>
+/// <summary>
+/// The pilot's only way to act: the keys that a player presses and the clicks he makes, sent to the stage as a keyboard
+/// and a mouse would.
+/// </summary>
 public sealed class Hands(InputQueue input)
 {
     readonly HashSet<Key> m_held = [];
+    bool m_clicking;
     readonly HashSet<Key> m_tapped = [];
     readonly HashSet<Key> m_lifted = [];
 
@@ -25,9 +29,20 @@ public sealed class Hands(InputQueue input)
         return true;
     }
 
-    /// <summary>Before each frame: lets go of the keys tapped in the frame before.</summary>
+    /// <summary>Presses the middle of an interface object, to let go in the next frame.</summary>
+    public void Click(SceneObject item)
+    {
+        input.MovePointer(Canvas.PixelOf(item));
+        input.SetPointer(held: true);
+        m_clicking = true;
+    }
+
+    /// <summary>Before each frame: lets go of the keys tapped and the click made in the frame before.</summary>
     public void Lift()
     {
+        if (m_clicking)
+            input.SetPointer(held: false);
+        m_clicking = false;
         m_lifted.Clear();
         foreach (var key in m_tapped)
         {

@@ -49,6 +49,13 @@ public sealed class Pilot(Stage stage)
             WhileStarting?.Invoke();
         }
 
+        return FlyRun(level, route);
+    }
+
+    /// <summary>Follows a route through the level in play to the end of its run.</summary>
+    public Flight FlyRun(string level, Route route)
+    {
+        (m_frames, m_deaths, m_coins, m_wasDead) = (0, 0, 0, false);
         m_run = (MainModel.gameInfo, MainModel.levelResult);
         var result = MainModel.levelResult;
         var hasGoal = Scene.FindAll<ObjectHome>().Count > 0;
@@ -70,6 +77,9 @@ public sealed class Pilot(Stage stage)
             result.isComplete ? "" : trouble
         );
     }
+
+    /// <summary>The level in play that takes a player's keys, if one is.</summary>
+    public static string? LevelInPlay() => MainModel.gameInfo?.levelPath is { } level && IsInPlay(level) ? level : null;
 
     /// <summary>The level is there and takes a player's keys.</summary>
     static bool IsInPlay(string level) =>

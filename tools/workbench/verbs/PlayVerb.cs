@@ -12,6 +12,10 @@ sealed class PlayVerb : Command
         Arity = ArgumentArity.ZeroOrMore,
     };
     readonly Option<bool> m_all = new("--all") { Description = "Play every level." };
+    readonly Option<bool> m_campaign = new("--campaign")
+    {
+        Description = "Play the journey from an empty profile, through the home screen, to its second pass.",
+    };
     readonly Option<int> m_seed = new("--seed")
     {
         Description = "The seed of every run.",
@@ -24,28 +28,55 @@ sealed class PlayVerb : Command
         : base("play", "Play levels by their routes; fails unless all are won with every star.")
     {
         Add(m_paths);
-        foreach (var option in (Option[])[m_all, m_seed, m_watch])
+        foreach (var option in (Option[])[m_all, m_campaign, m_seed, m_watch])
             Add(option);
         Validators.Add(result =>
         {
-            if ((result.GetValue(m_paths) is { Length: > 0 }) == result.GetValue(m_all))
-                result.AddError("Name the levels to play, or give --all.");
+            var ways =
+                (result.GetValue(m_paths) is { Length: > 0 } ? 1 : 0)
+                + (result.GetValue(m_all) ? 1 : 0)
+                + (result.GetValue(m_campaign) ? 1 : 0);
+            if (ways != 1)
+                result.AddError("Name the levels to play, or give --all or --campaign.");
         });
         SetAction(given =>
-            PlayAll(
-                given.GetValue(m_all) ? Route.Levels(ContentFolder.BesideProgram) : given.GetValue(m_paths)!,
-                given.GetValue(m_seed),
-                given.GetValue(m_watch)
-            )
+            given.GetValue(m_campaign)
+                ? PlayCampaign(given.GetValue(m_seed), given.GetValue(m_watch))
+                : Tell([
+                    .. (given.GetValue(m_all) ? Route.Levels(ContentFolder.BesideProgram) : given.GetValue(m_paths)!)
+                        .Select(level => Play(level, given.GetValue(m_seed), given.GetValue(m_watch)))
+                        .Where(flight => !flight.IsYard),
+                ])
         );
     }
 
-    static int PlayAll(string[] levels, int seed, bool watch)
+    /// <summary>A journey that stopped short counts as one more level lost.</summary>
+    static int Tell(IReadOnlyList<Flight> flights, bool stoppedShort = false)
     {
-        var flights = levels.Select(level => Play(level, seed, watch)).Where(flight => !flight.IsYard).ToList();
         var won = flights.Count(flight => flight.Won);
-        Console.WriteLine($"{won} won, {flights.Count - won} lost");
-        return flights.All(flight => flight.IsClean) ? 0 : 1;
+        Console.WriteLine($"{won} won, {flights.Count - won + (stoppedShort ? 1 : 0)} lost");
+        return !stoppedShort && flights.Count > 0 && flights.All(flight => flight.IsClean) ? 0 : 1;
+    }
+
+    static int PlayCampaign(int seed, bool watch)
+    {
+        var log = new ConsoleLog();
+        using var web = new WebRequestClient();
+        using var stage = new Stage(Host.OptionsFor(log) with { Seed = seed });
+        Catalogue.AddProvider(new EncryptedBundleProvider(web));
+        using var view = watch ? new Watcher(stage, log) : null;
+
+        var campaign = new Campaign(stage)
+        {
+            AfterFrame = view is null ? null : view.Show,
+            BetweenLevels = view is null ? () => Thread.Sleep(TimeSpan.FromSeconds(Time.Step)) : view.Show,
+        };
+        var flights = campaign.Fly();
+        foreach (var flight in flights)
+            Console.WriteLine(flight);
+        if (campaign.Trouble.Length > 0)
+            Console.WriteLine($"The journey stopped: {campaign.Trouble}");
+        return Tell(flights, stoppedShort: campaign.Trouble.Length > 0);
     }
 
     static Flight Play(string level, int seed, bool watch)
