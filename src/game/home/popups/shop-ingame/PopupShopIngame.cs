@@ -13,6 +13,10 @@ public sealed class PopupShopIngame : Component
     [Authored]
     Label m_heartText = null!;
 
+    /// <summary>The coins there are to spend.</summary>
+    [Authored]
+    Label m_coinText = null!;
+
     /// <summary>Where the hearts bought fly to.</summary>
     [Authored]
     SceneObject m_destination = null!;
@@ -35,7 +39,11 @@ public sealed class PopupShopIngame : Component
         m_avatar.Sprite = ConfigLoader.instance.config.GetPlayerAvatar(MainModel.CurrentSkin);
         m_avatar.TakeNativeSize();
         Listen(GameController.updateHeartEvent, OnUpdateHeart);
+        OnUpdateCoin(MainModel.totalCoin);
+        Listen(MainController.updateCoinEvent, OnUpdateCoin);
     }
+
+    void OnUpdateCoin(int coins) => m_coinText.Text = GameUtils.CoinToString(coins);
 
     void OnUpdateHeart(int heart, Vector2? from) => m_heartText.Text = SavedText.Of(heart);
 
