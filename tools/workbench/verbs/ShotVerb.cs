@@ -5,6 +5,7 @@ sealed class ShotVerb : Command
 {
     const string TemplatePrefix = "template:";
     const string LevelPrefix = "level:";
+    const string PopupPrefix = "popup:";
 
     /// <summary>The game as it starts, which is the loading screen unless more frames are asked for.</summary>
     const string Loading = "loading";
@@ -14,7 +15,15 @@ sealed class ShotVerb : Command
 
     readonly Argument<string> m_target = new("TARGET")
     {
-        Description = $"What to show: template:KEY, level:PATH for the NAME of levels/NAME.level.yaml, or {Loading}.",
+        Description =
+            $"What to show: template:KEY, level:PATH for the NAME of levels/NAME.level.yaml, popup:KIND over the home "
+            + $"screen, or {Loading}.",
+    };
+    readonly Option<string[]> m_preferences = new("--pref")
+    {
+        Description = "For popup:KIND, a saved value that the sample profile takes; a whole number or a text.",
+        HelpName = "KEY=VALUE",
+        AllowMultipleArgumentsPerToken = true,
     };
     readonly Option<FileInfo> m_out = Studio.OutOption();
     readonly PairOption m_size = new("--size", "WxH", least: 1) { Description = "In pixels; 1280x720 unless given." };
@@ -34,14 +43,14 @@ sealed class ShotVerb : Command
             var target = result.Tokens[0].Value;
             if (
                 target is not Loading
-                && !((string[])[TemplatePrefix, LevelPrefix]).Any(prefix =>
+                && !((string[])[TemplatePrefix, LevelPrefix, PopupPrefix]).Any(prefix =>
                     target.StartsWith(prefix, StringComparison.Ordinal)
                 )
             )
-                result.AddError($"TARGET must be template:KEY, level:PATH or {Loading}.");
+                result.AddError($"TARGET must be template:KEY, level:PATH, popup:KIND or {Loading}.");
         });
         Add(m_target);
-        foreach (var option in (Option[])[m_out, m_size, m_frame, m_at])
+        foreach (var option in (Option[])[m_out, m_size, m_frame, m_at, m_preferences])
             Add(option);
 
         SetAction(given => Studio.Photograph(given.GetRequiredValue(m_out), stage => Arrange(stage, given)));
@@ -55,6 +64,8 @@ sealed class ShotVerb : Command
             Catalogue.Get<Template>(Quib.Game.GameContent.LoadingScene)?.Spawn();
         else if (target.StartsWith(LevelPrefix, StringComparison.Ordinal))
             Studio.SpawnLevel(stage, target[LevelPrefix.Length..]);
+        else if (target.StartsWith(PopupPrefix, StringComparison.Ordinal))
+            PopupStage.Open(stage, target[PopupPrefix.Length..], given.GetValue(m_preferences) ?? []);
         else
             Catalogue.Get<Template>(target[TemplatePrefix.Length..])?.Spawn();
 

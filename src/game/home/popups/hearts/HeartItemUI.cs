@@ -5,10 +5,6 @@ public sealed class HeartItemUI : Component
 {
     const float FillSeconds = 1;
     const float ShadeAlpha = 0.5f;
-    const int Spread = 200;
-    const float FlightSeconds = 1;
-    const float ArrivalSeconds = 0.5f;
-    const float ArrivalScale = 1.5f;
 
     [Authored]
     bool m_buyWithCoin;
@@ -167,34 +163,8 @@ public sealed class HeartItemUI : Component
     }
 
     /// <summary>A heart a heart granted: each scatters from the item, then flies to the store's heart total.</summary>
-    void CreateCloneIcons()
-    {
-        var template = m_iconImage.Object;
-        var dice = Dice.Cosmetic;
-        for (var i = 0; i < m_value; i++)
-        {
-            var icon = template.Spawn(Object);
-            icon.Transform.LocalScale = Vector2.One;
-            var rect = icon.Require<Rect>();
-            (rect.Anchor, rect.Pivot, rect.At) = (Anchor.Center, Anchor.Center, Vector2.Zero);
-            icon.Require<Image>().Color = Color.White;
-            var spread = new Vector2(dice.Range(-Spread, Spread), dice.Range(-Spread, Spread));
-            rect.MoveTo(spread, dice.Range(0.5f, 1.5f)).OnComplete(() => FlyToTotal(icon));
-        }
-    }
-
-    void FlyToTotal(SceneObject icon)
-    {
-        if (m_store is not { Object.Exists: true })
-            return;
-        icon.SetParent(m_store.Object);
-        icon.Transform.MoveTo(m_store.Destination.Transform.Position, FlightSeconds)
-            .OnComplete(() =>
-            {
-                icon.Transform.ScaleTo(ArrivalScale, ArrivalSeconds);
-                icon.Require<Image>().FadeTo(0, ArrivalSeconds).OnComplete(icon.Destroy);
-            });
-    }
+    void CreateCloneIcons() =>
+        ScatterFlight.Launch(m_iconImage.Object, Object, m_value, m_store.Object, m_store.Destination);
 
     void Tracking()
     {
