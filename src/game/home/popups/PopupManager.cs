@@ -51,6 +51,9 @@ public sealed class PopupManager : Component
     AssetRef<Template>? m_skinComboSelection;
 
     [Authored]
+    AssetRef<Template>? m_towerModeShop;
+
+    [Authored]
     AssetRef<Template>? m_upgradeStats;
 
     /// <summary>The debug level-jump panel, which the hidden gesture shows.</summary>
@@ -139,6 +142,7 @@ public sealed class PopupManager : Component
             PopupType.ShopIngame => m_shopIngame,
             PopupType.BossCollection => m_bossCollection,
             PopupType.SkinSelection => m_skinComboSelection,
+            PopupType.TowerModeShop => m_towerModeShop,
             PopupType.UpgradeStats => m_upgradeStats,
             _ => null,
         };

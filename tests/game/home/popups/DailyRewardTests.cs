@@ -118,4 +118,20 @@ public sealed class DailyRewardTests : HomePopupTest<PopupDailyReward>
         Calendar.Now = Calendar.Now.AddDays(3);
         Assert.False(PopupDailyReward.hasDailyReward);
     }
+
+    [Fact]
+    public void The_coins_of_a_claim_and_their_amount_are_drawn_over_the_popup_and_its_mask()
+    {
+        StartAt(2, (Count, -1), (Date, ""));
+        OpenFrom("button-daily-reward");
+        Tap("panel/buttons/claim");
+        RunSeconds(0.8f);
+
+        static int Order(SceneObject thing) => thing.GetInParents<Canvas>()!.Order;
+        var popups = Order(Scene.Find<PopupManager>()!.Object);
+        var flying = Part("effects").Children.Where(coin => coin.IsLive).ToList();
+        Assert.NotEmpty(flying);
+        Assert.All(flying, coin => Assert.True(Order(coin) > popups));
+        Assert.True(Order(Part("bonus-coin/reward")) > popups);
+    }
 }
