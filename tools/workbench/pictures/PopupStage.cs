@@ -59,9 +59,12 @@ static class PopupStage
         return Await(stage, () => manager.Object.Children.Count > before);
     }
 
+    /// <summary>A value in double quotes is a text, even one that reads as a number, such as a skin's.</summary>
     static void Set(string key, string value)
     {
-        if (int.TryParse(value, out var number))
+        if (value is ['"', .. var text, '"'])
+            Preferences.Set(key, text);
+        else if (int.TryParse(value, out var number))
             Preferences.Set(key, number);
         else
             Preferences.Set(key, value);

@@ -21,7 +21,8 @@ sealed class ShotVerb : Command
     };
     readonly Option<string[]> m_preferences = new("--pref")
     {
-        Description = "For popup:KIND, a saved value that the sample profile takes; a whole number or a text.",
+        Description =
+            "For popup:KIND, a saved value that the sample profile takes: a whole number, or a text in double quotes.",
         HelpName = "KEY=VALUE",
         AllowMultipleArgumentsPerToken = true,
     };
