@@ -3,7 +3,14 @@ using System.Runtime.InteropServices;
 namespace Quib.Desktop;
 
 /// <summary>Runs a stage in a window: as many frames as the wall clock owes, then one picture.</summary>
-sealed class GameLoop(Stage stage, Window window, Painter painter, SoundDevice sound, FrameReport? report)
+sealed class GameLoop(
+    Stage stage,
+    Window window,
+    Painter painter,
+    SoundDevice sound,
+    FrameReport? report,
+    StartReport? start
+)
 {
     readonly FramePacer m_pacer = new(TimeProvider.System);
     readonly DrawList m_list = new();
@@ -36,6 +43,7 @@ sealed class GameLoop(Stage stage, Window window, Painter painter, SoundDevice s
                 stage.RunFrame();
                 sound.Play(stage.Audio.Voices);
             }
+            start?.Check();
 
             if (window.IsMinimised)
                 continue;

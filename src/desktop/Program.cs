@@ -36,6 +36,6 @@ if (Catalogue.Get<Sprite>("ui/app-icon") is { } icon)
 Catalogue.Get<Template>(GameContent.LoadingScene)?.Spawn();
 
 var report = FrameReport.Requested();
-new GameLoop(stage, window, painter, sound, report).RunUntilClosed();
+new GameLoop(stage, window, painter, sound, report, StartReport.Requested()).RunUntilClosed();
 report?.Save();
 log.Write(LogLevel.Info, "Quib is quitting.");

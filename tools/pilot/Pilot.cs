@@ -25,6 +25,9 @@ public sealed class Pilot(Stage stage)
     (GameInfo Info, LevelResult Result)? m_run;
     bool m_wasDead;
 
+    /// <summary>Before each frame of play, for a clock that times the frames alone.</summary>
+    public Action? BeforeFrame { get; init; }
+
     /// <summary>After each frame of play, for a window to show it.</summary>
     public Action? AfterFrame { get; init; }
 
@@ -32,24 +35,27 @@ public sealed class Pilot(Stage stage)
     public Action? WhileStarting { get; init; }
 
     /// <summary>Starts the game on a level and follows its route to the end of the run.</summary>
-    public Flight Fly(string level, Route route)
+    public Flight Fly(string level, Route route) =>
+        Start(level) is { Length: > 0 } trouble ? Lost(level, trouble) : FlyRun(level, route);
+
+    /// <summary>Starts the game on a level, and runs it until the hero takes the keys; says why not if he does not.</summary>
+    public string Start(string level)
     {
         GameState.Reset();
         var first = Catalogue.Get<GameConfigObject>("config/game")?.worlds.FirstOrDefault()?.levels.FirstOrDefault();
         if (first is null)
-            return Lost(level, "the game lists no level to stand it in for");
+            return "the game lists no level to stand it in for";
         Services.RemoteConfig = new StandInConfig(first.levelPath, level);
         Catalogue.Get<Template>(GameContent.LoadingScene)?.Spawn();
 
         for (var waited = 0f; !IsInPlay(level); waited += Time.Step)
         {
             if (waited > StartPatience)
-                return Lost(level, "the level never began");
+                return "the level never began";
             stage.RunFrame();
             WhileStarting?.Invoke();
         }
-
-        return FlyRun(level, route);
+        return "";
     }
 
     /// <summary>Follows a route through the level in play to the end of its run.</summary>
@@ -133,7 +139,9 @@ public sealed class Pilot(Stage stage)
 
     void Step()
     {
+        BeforeFrame?.Invoke();
         stage.RunFrame();
+        AfterFrame?.Invoke();
         m_frames++;
         if (m_run is { Result.isComplete: false } run)
             m_coins = run.Info.levelCoin * GameInfo.CoinUnit;
@@ -141,7 +149,6 @@ public sealed class Pilot(Stage stage)
         if (dead && !m_wasDead)
             m_deaths++;
         m_wasDead = dead;
-        AfterFrame?.Invoke();
     }
 
     static string Where() => Hero()?.Feet is { } feet ? $"{feet.X:0.0}, {feet.Y:0.0}" : "nowhere";

@@ -7,4 +7,5 @@ workbench.Add(new ShotVerb());
 workbench.Add(new SheetVerb());
 workbench.Add(new PlayVerb());
 workbench.Add(new SoakVerb());
+workbench.Add(new BenchVerb());
 return workbench.Parse(args).Invoke();

@@ -1,5 +1,3 @@
-using EncryptedAsset.Runtime;
-
 namespace Quib.Workbench;
 
 /// <summary>Photographs a stage through the game's own renderer, off screen and at any size.</summary>
@@ -23,8 +21,7 @@ static class Studio
         var load = Catalogue.Load<Template>($"level-{path}");
         while (!load.IsDone)
         {
-            // In step with real time, since a download is given up after so many seconds of frames without a byte.
-            Thread.Sleep(TimeSpan.FromSeconds(Time.Step));
+            GameStage.KeepToRealTime();
             stage.RunFrame();
         }
 
@@ -38,21 +35,19 @@ static class Studio
     public static int Photograph(FileInfo file, Action<Stage> arrange)
     {
         var log = new ConsoleLog();
-        var options = Host.OptionsFor(log);
         var list = new DrawList();
         Vector2 size;
-        using var web = new WebRequestClient();
-        using (var stage = new Stage(options))
+        IContentSource content;
+        using (var game = new GameStage(log))
         {
-            Catalogue.AddProvider(new EncryptedBundleProvider(web));
-            arrange(stage);
-            stage.Draw(list);
-            size = stage.ScreenSize;
+            arrange(game.Stage);
+            game.Stage.Draw(list);
+            (size, content) = (game.Stage.ScreenSize, game.Options.Content);
         }
 
         VirtualDisplay.StartIfNeeded(log);
         using var window = new Window(log, hidden: true);
-        using var painter = new Painter(options.Content);
+        using var painter = new Painter(content);
         file.Directory?.Create();
         File.WriteAllBytes(file.FullName, painter.PaintPng(list, size));
 

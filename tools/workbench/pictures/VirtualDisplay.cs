@@ -33,6 +33,13 @@ static partial class VirtualDisplay
         }
     }
 
+    /// <summary>The display that native code, and so a window, would open now.</summary>
+    public static string? Current => Marshal.PtrToStringUTF8(GetNativeVariable("DISPLAY"));
+
+    /// <summary>The text stays the environment's own, so it is read and not freed.</summary>
+    [LibraryImport("libc", EntryPoint = "getenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetNativeVariable(string name);
+
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetNativeVariable(string name, string value, int overwrite);
 }

@@ -1,4 +1,3 @@
-using EncryptedAsset.Runtime;
 using Quib.Pilot;
 
 namespace Quib.Workbench;
@@ -61,15 +60,13 @@ sealed class PlayVerb : Command
     static int PlayCampaign(int seed, bool watch)
     {
         var log = new ConsoleLog();
-        using var web = new WebRequestClient();
-        using var stage = new Stage(Host.OptionsFor(log) with { Seed = seed });
-        Catalogue.AddProvider(new EncryptedBundleProvider(web));
-        using var view = watch ? new Watcher(stage, log) : null;
+        using var game = new GameStage(log, options => options with { Seed = seed });
+        using var view = watch ? new Watcher(game.Stage, log) : null;
 
-        var campaign = new Campaign(stage)
+        var campaign = new Campaign(game.Stage)
         {
             AfterFrame = view is null ? null : view.Show,
-            BetweenLevels = view is null ? () => Thread.Sleep(TimeSpan.FromSeconds(Time.Step)) : view.Show,
+            BetweenLevels = view is null ? GameStage.KeepToRealTime : view.Show,
         };
         var flights = campaign.Fly();
         foreach (var flight in flights)
@@ -82,9 +79,8 @@ sealed class PlayVerb : Command
     static Flight Play(string level, int seed, bool watch)
     {
         var log = new ConsoleLog();
-        using var web = new WebRequestClient();
-        using var stage = new Stage(Host.OptionsFor(log) with { Seed = seed });
-        Catalogue.AddProvider(new EncryptedBundleProvider(web));
+        using var game = new GameStage(log, options => options with { Seed = seed });
+        var stage = game.Stage;
 
         Flight flight;
         if (Route.Beside(level) is not { } route)
@@ -95,11 +91,7 @@ sealed class PlayVerb : Command
             flight = new Pilot.Pilot(stage) { AfterFrame = view.Show, WhileStarting = view.Show }.Fly(level, route);
         }
         else
-        {
-            // A download is given up after so many seconds of frames without a byte, so loads keep to real time.
-            var pilot = new Pilot.Pilot(stage) { WhileStarting = () => Thread.Sleep(TimeSpan.FromSeconds(Time.Step)) };
-            flight = pilot.Fly(level, route);
-        }
+            flight = new Pilot.Pilot(stage) { WhileStarting = GameStage.KeepToRealTime }.Fly(level, route);
 
         Console.WriteLine(flight);
         return flight;

@@ -1,4 +1,3 @@
-using EncryptedAsset.Runtime;
 using Quib.Pilot;
 
 namespace Quib.Workbench;
@@ -31,15 +30,8 @@ sealed class SoakVerb : Command
     {
         var log = new FaultLog(new ConsoleLog());
         var calendar = new SoakCalendar(seed);
-        using var web = new WebRequestClient();
-        using var stage = new Stage(Host.OptionsFor(log) with { Seed = seed, Calendar = calendar });
-        Catalogue.AddProvider(new EncryptedBundleProvider(web));
-
-        // A download is given up after so many seconds of frames without a byte, so fetches keep to real time.
-        var soak = new Soak(stage, log, calendar, seed)
-        {
-            WhileFetching = () => Thread.Sleep(TimeSpan.FromSeconds(Time.Step)),
-        };
+        using var game = new GameStage(log, options => options with { Seed = seed, Calendar = calendar });
+        var soak = new Soak(game.Stage, log, calendar, seed) { WhileFetching = GameStage.KeepToRealTime };
         var faults = soak.Run(minutes);
         Console.WriteLine(soak.Summary);
         foreach (var fault in faults)

@@ -43,6 +43,9 @@ public sealed class SceneTransition : Component
 
     float Closed => m_canvas.Size.Y / 2;
 
+    /// <summary>Whether the bars stand open, and are not on their way.</summary>
+    public bool IsOpen => !m_isClose && !m_sliding;
+
     protected override void OnCreate()
     {
         Listen(MainController.sceneTransitionEvent, OnTransition);

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Quib.Pilot;
+
+namespace Quib.Workbench;
+
+/// <summary>
+/// A level's route played without a window, timed frame by frame from the start of the route: the rules and the
+/// building of the picture, its batches, and what the frames allocate.
+/// </summary>
+sealed record RouteTimes(Flight Flight, double[] Milliseconds, double BytesPerFrame, int MostBatches)
+{
+    public double MeanShare => Milliseconds.Average() / Timing.FrameMilliseconds;
+
+    public double WorstShare => Timing.Rank(Milliseconds, 0.999) / Timing.FrameMilliseconds;
+
+    public static RouteTimes Fly(string level, Route route, int seed)
+    {
+        using var game = new GameStage(new ConsoleLog(), options => options with { Seed = seed });
+        var list = new DrawList();
+        List<double> milliseconds = [];
+        var (began, allocated, most) = (0L, 0L, 0);
+        var pilot = new Pilot.Pilot(game.Stage)
+        {
+            WhileStarting = GameStage.KeepToRealTime,
+            BeforeFrame = () =>
+            {
+                allocated -= GC.GetAllocatedBytesForCurrentThread();
+                began = Stopwatch.GetTimestamp();
+            },
+            AfterFrame = () =>
+            {
+                game.Stage.Draw(list);
+                milliseconds.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+                allocated += GC.GetAllocatedBytesForCurrentThread();
+                most = Math.Max(most, list.Batches.Length);
+            },
+        };
+        var flight = pilot.Fly(level, route);
+        return new(flight, [.. milliseconds], allocated / (double)Math.Max(milliseconds.Count, 1), most);
+    }
+}
