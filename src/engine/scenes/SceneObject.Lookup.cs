@@ -40,9 +40,12 @@ public sealed partial class SceneObject
         Gather(this);
         return found;
 
+        // Only the list is new: a search of the whole scene in every frame must not make garbage of each object.
         void Gather(SceneObject item)
         {
-            found.AddRange(item.m_components.OfType<T>());
+            foreach (var component in item.m_components)
+                if (component is T match)
+                    found.Add(match);
             foreach (var child in item.m_children)
                 if (child.Active || includeInactive)
                     Gather(child);
