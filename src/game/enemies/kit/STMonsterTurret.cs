@@ -104,12 +104,8 @@ public abstract class STMonsterTurret : STObjectMonster
     public override void Check(CheckReport report)
     {
         base.Check(report);
-        if (skeleton?.Data is not { } data)
-            return;
-        data.RequireClip(report, AttackClip);
         // Every event of the attack lets a volley go, so a second one would double it.
-        if (data.Clips.TryGetValue(AttackClip, out var clip))
-            report.Require(clip.Events.Count == 1, $"a turret's \"{AttackClip}\" has exactly one event, its shot");
+        StrikeMark.RequireOne(report, skeleton?.Data, AttackClip);
     }
 
     /// <summary>Turns toward the hero, each frame that it may attack; most turrets stay as they stand.</summary>

@@ -11,7 +11,7 @@ public static class Shots
     {
         var shot = template.Spawn(parent, at, rotation);
         shot.Active = true;
-        EndsWith.Bind(shot, Scene.Find<LevelManager>()?.level);
+        EndsWith.BindToLevel(shot);
         return shot;
     }
 

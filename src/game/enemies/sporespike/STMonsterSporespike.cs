@@ -24,6 +24,10 @@ public sealed class STMonsterSporespike : STMonsterWalking
     [Authored]
     CircleCollider m_explodeCollider = null!;
 
+    /// <summary>Breaks the chests that the swollen blast covers, once it is fully grown.</summary>
+    [Authored]
+    CircleCollider? m_boxHitter;
+
     [Authored]
     AudioClip? m_audioExplode;
 
@@ -78,12 +82,14 @@ public sealed class STMonsterSporespike : STMonsterWalking
         m_explodeCollider.Enabled = true;
         // The whole monster swells, its colliders with it.
         var scale = Transform.LocalScale;
-        Tween.Value(
-            this,
-            m_currentExplodeRadius,
-            m_explodeRadius,
-            m_explodeTime,
-            radius => (m_currentExplodeRadius, Transform.LocalScale) = (radius, scale * radius)
-        );
+        Tween
+            .Value(
+                this,
+                m_currentExplodeRadius,
+                m_explodeRadius,
+                m_explodeTime,
+                radius => (m_currentExplodeRadius, Transform.LocalScale) = (radius, scale * radius)
+            )
+            .OnComplete(() => m_boxHitter?.Enabled = true);
     }
 }
