@@ -96,8 +96,7 @@ public abstract class STMonsterTurret : STObjectMonster
     public override void OnDeadFinish()
     {
         base.OnDeadFinish();
-        if (m_audioDead is not null)
-            SoundManager.PlaySound(m_audioDead, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioDead);
         Object.Destroy();
     }
 
@@ -120,8 +119,7 @@ public abstract class STMonsterTurret : STObjectMonster
         var shot = Shots.Fire(m_bullet, Object.Parent, at, Shots.Angle(direction) - 180);
         shot.Require<STObjectDealDamage>().UpdateDamage(m_bulletDamage);
         shot.Require<STEnemyBullet>().Init(direction, m_bulletSpeed, isClockWise: false);
-        if (m_audioAttack is not null)
-            SoundManager.PlaySound(m_audioAttack, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioAttack);
     }
 
     void OnClipEvent(TrackEntry entry, string name)

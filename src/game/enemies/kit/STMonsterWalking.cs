@@ -67,8 +67,7 @@ public abstract class STMonsterWalking : STObjectMonster
     {
         base.Dead();
         StopAllRoutines();
-        if (m_audioDead is not null)
-            SoundManager.PlaySound(m_audioDead, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioDead);
         m_soundWalk.Stop();
     }
 

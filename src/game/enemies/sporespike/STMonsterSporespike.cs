@@ -76,8 +76,7 @@ public sealed class STMonsterSporespike : STMonsterWalking
 
     void Explode()
     {
-        if (m_audioExplode is not null)
-            SoundManager.PlaySound(m_audioExplode, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioExplode);
         m_bodyDamageDealer.UpdateDamage(m_explodeDamage);
         m_explodeCollider.Enabled = true;
         // The whole monster swells, its colliders with it.
