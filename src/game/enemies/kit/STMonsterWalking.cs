@@ -63,6 +63,9 @@ public abstract class STMonsterWalking : STObjectMonster
         m_soundWalk.Stop();
     }
 
+    // It never idles: after its flinch it walks on, rather than gliding along in the flinch's last pose.
+    public override void OnResumeAfterHit() => skeleton?.Play(ANIM_WALK, loop: true);
+
     public override void Dead()
     {
         base.Dead();

@@ -43,9 +43,6 @@ public sealed class STMonsterSporespike : STMonsterWalking
             Listen(skeleton.Event, OnClipEvent);
     }
 
-    // It never idles: after its flinch it walks on.
-    public override void OnResumeAfterHit() => skeleton?.Play(ANIM_WALK, loop: true);
-
     // Its body stays harmful: the blast is yet to come.
     public override void Dead()
     {
