@@ -166,6 +166,17 @@ public sealed class WalkerTests : GameContentTest
     }
 
     [Fact]
+    public void After_a_blow_that_leaves_it_alive_it_walks_on_in_its_walk()
+    {
+        var walker = Walker(new(2, 0.05f));
+        RunSeconds(0.3f);
+        walker.OnHit(new() { damage = 10, attacker = walker.center });
+        Assert.True(walker.skeleton!.IsPlaying("hurt"));
+        RunSeconds(0.6f);
+        Assert.True(walker.skeleton.IsPlaying(STMonsterUndeadWanderer.ANIM_WALK));
+    }
+
+    [Fact]
     public void A_paused_walker_stands_in_its_walk_and_does_not_move()
     {
         var walker = Walker(new(2, 0.05f));

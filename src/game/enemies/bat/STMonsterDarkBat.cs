@@ -225,8 +225,7 @@ public sealed class STMonsterDarkBat : STObjectMonster
         // Alive it flies through the ground, so that no wall can pin it; dead, it falls and lands.
         Object.Get<BoxCollider>()?.IsTrigger = false;
         myRigidbody?.GravityScale = DeadGravity;
-        if (m_audioDead is not null)
-            SoundManager.PlaySound(m_audioDead, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioDead);
     }
 
     public override void OnDeadFinish()
@@ -299,8 +298,7 @@ public sealed class STMonsterDarkBat : STObjectMonster
         if (isDead || entry.Name != ANIM_ATTACK)
             return;
         m_needleDamageDealer.Object.Active = true;
-        if (m_audioAttack is not null)
-            SoundManager.PlaySound(m_audioAttack, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioAttack);
     }
 
     void OnAnimComplete(TrackEntry entry)

@@ -53,7 +53,7 @@ public sealed class STMonsterGroundBoom : STObjectMonster
         // Rounded up: a share of a hit point left over would leave a grown bomb alive, and unkillable.
         m_damageDealerInfor = new() { damage = (int)MathF.Ceiling(maxHP), attacker = Transform };
         m_bodyDamageDealer.UpdateDamage(m_bodyDamage);
-        m_soundTiktok = new(this);
+        m_soundTiktok = new(this, heardEverywhere: true);
     }
 
     protected override void OnStart() => Run(IgnoreHero());
@@ -133,8 +133,9 @@ public sealed class STMonsterGroundBoom : STObjectMonster
         skeleton?.Play(ANIM_DANGER, loop: true);
         yield return Wait.Seconds(m_explosionTime);
         m_soundTiktok.Stop();
-        if (m_audioExplode is not null)
-            SoundManager.PlaySound(m_audioExplode, loop: false, music: false, unpause: false);
+        // The boom rolls on past the blast it announces, but not past the level.
+        if (MonsterSound.Play(m_audioExplode) is { } boom)
+            EndsWith.BindToLevel(boom);
         OnHit(m_damageDealerInfor);
     }
 }

@@ -12,6 +12,9 @@ public sealed class EndsWith : Component
             thing.Add<EndsWith>(ends => ends.m_owner = owner);
     }
 
+    /// <summary>Binds the object to the level that is playing, when one is.</summary>
+    public static void BindToLevel(SceneObject thing) => Bind(thing, Scene.Find<LevelManager>()?.level);
+
     protected override void OnLateFrame()
     {
         if (m_owner is { IsDoomed: true })

@@ -2,9 +2,10 @@ namespace Quib.Game;
 
 /// <summary>
 /// A monster's looping sound, such as its steps: one at a time, heard from where it began, and never outliving the
-/// monster, even when the monster is taken away with its level without dying.
+/// monster, even when the monster is taken away with its level without dying. One heard everywhere is the same loud
+/// wherever the hero stands, such as a fuse he has to hear burning.
 /// </summary>
-public sealed class MonsterLoop(STObjectInteractive owner)
+public sealed class MonsterLoop(STObjectInteractive owner, bool heardEverywhere = false)
 {
     const float Distance = 10;
 
@@ -15,7 +16,9 @@ public sealed class MonsterLoop(STObjectInteractive owner)
     {
         if (m_sound.Exists || owner.isDead || clip is null)
             return;
-        m_sound = SoundManager.PlaySound3D(clip, Distance, loop: true, owner.Transform.Position);
+        m_sound = heardEverywhere
+            ? SoundManager.PlaySound(clip, loop: true, music: false, unpause: false)
+            : SoundManager.PlaySound3D(clip, Distance, loop: true, owner.Transform.Position);
         if (m_sound is not null)
             EndsWith.Bind(m_sound, owner.Object);
     }

@@ -96,20 +96,15 @@ public abstract class STMonsterTurret : STObjectMonster
     public override void OnDeadFinish()
     {
         base.OnDeadFinish();
-        if (m_audioDead is not null)
-            SoundManager.PlaySound(m_audioDead, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioDead);
         Object.Destroy();
     }
 
     public override void Check(CheckReport report)
     {
         base.Check(report);
-        if (skeleton?.Data is not { } data)
-            return;
-        data.RequireClip(report, AttackClip);
         // Every event of the attack lets a volley go, so a second one would double it.
-        if (data.Clips.TryGetValue(AttackClip, out var clip))
-            report.Require(clip.Events.Count == 1, $"a turret's \"{AttackClip}\" has exactly one event, its shot");
+        StrikeMark.RequireOne(report, skeleton?.Data, AttackClip);
     }
 
     /// <summary>Turns toward the hero, each frame that it may attack; most turrets stay as they stand.</summary>
@@ -124,8 +119,7 @@ public abstract class STMonsterTurret : STObjectMonster
         var shot = Shots.Fire(m_bullet, Object.Parent, at, Shots.Angle(direction) - 180);
         shot.Require<STObjectDealDamage>().UpdateDamage(m_bulletDamage);
         shot.Require<STEnemyBullet>().Init(direction, m_bulletSpeed, isClockWise: false);
-        if (m_audioAttack is not null)
-            SoundManager.PlaySound(m_audioAttack, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioAttack);
     }
 
     void OnClipEvent(TrackEntry entry, string name)

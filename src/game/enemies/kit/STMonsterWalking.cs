@@ -63,12 +63,14 @@ public abstract class STMonsterWalking : STObjectMonster
         m_soundWalk.Stop();
     }
 
+    // It never idles: after its flinch it walks on, rather than gliding along in the flinch's last pose.
+    public override void OnResumeAfterHit() => skeleton?.Play(ANIM_WALK, loop: true);
+
     public override void Dead()
     {
         base.Dead();
         StopAllRoutines();
-        if (m_audioDead is not null)
-            SoundManager.PlaySound(m_audioDead, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioDead);
         m_soundWalk.Stop();
     }
 

@@ -11,7 +11,7 @@ public static class Shots
     {
         var shot = template.Spawn(parent, at, rotation);
         shot.Active = true;
-        EndsWith.Bind(shot, Scene.Find<LevelManager>()?.level);
+        EndsWith.BindToLevel(shot);
         return shot;
     }
 
@@ -26,8 +26,8 @@ public static class Shots
             Fire(effect, shot.Object.Parent, at);
         if (sound is not null && distance is { } far)
             SoundManager.PlaySound3D(sound, far, loop: false, at);
-        else if (sound is not null)
-            SoundManager.PlaySound(sound, loop: false, music: false, unpause: false);
+        else
+            MonsterSound.Play(sound);
         picture?.Object.Active = false;
     }
 

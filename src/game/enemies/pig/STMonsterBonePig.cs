@@ -163,8 +163,7 @@ public sealed class STMonsterBonePig : STObjectMonster
     {
         base.Dead();
         m_body.Active = false;
-        if (m_audioDead is not null)
-            SoundManager.PlaySound(m_audioDead, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioDead);
         m_soundMove.Stop();
     }
 
@@ -212,8 +211,7 @@ public sealed class STMonsterBonePig : STObjectMonster
     {
         m_moving = false;
         skeleton?.Play(ANIM_HIT);
-        if (m_audioHitWall is not null)
-            SoundManager.PlaySound(m_audioHitWall, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioHitWall);
         if (
             player is not null
             && Vector2.Distance(player.Transform.Position, Transform.Position) <= m_shakeCameraDistance

@@ -24,6 +24,10 @@ public sealed class STMonsterSporespike : STMonsterWalking
     [Authored]
     CircleCollider m_explodeCollider = null!;
 
+    /// <summary>Breaks the chests that the swollen blast covers, once it is fully grown.</summary>
+    [Authored]
+    CircleCollider? m_boxHitter;
+
     [Authored]
     AudioClip? m_audioExplode;
 
@@ -38,9 +42,6 @@ public sealed class STMonsterSporespike : STMonsterWalking
         if (skeleton is not null)
             Listen(skeleton.Event, OnClipEvent);
     }
-
-    // It never idles: after its flinch it walks on.
-    public override void OnResumeAfterHit() => skeleton?.Play(ANIM_WALK, loop: true);
 
     // Its body stays harmful: the blast is yet to come.
     public override void Dead()
@@ -72,18 +73,19 @@ public sealed class STMonsterSporespike : STMonsterWalking
 
     void Explode()
     {
-        if (m_audioExplode is not null)
-            SoundManager.PlaySound(m_audioExplode, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioExplode);
         m_bodyDamageDealer.UpdateDamage(m_explodeDamage);
         m_explodeCollider.Enabled = true;
         // The whole monster swells, its colliders with it.
         var scale = Transform.LocalScale;
-        Tween.Value(
-            this,
-            m_currentExplodeRadius,
-            m_explodeRadius,
-            m_explodeTime,
-            radius => (m_currentExplodeRadius, Transform.LocalScale) = (radius, scale * radius)
-        );
+        Tween
+            .Value(
+                this,
+                m_currentExplodeRadius,
+                m_explodeRadius,
+                m_explodeTime,
+                radius => (m_currentExplodeRadius, Transform.LocalScale) = (radius, scale * radius)
+            )
+            .OnComplete(() => m_boxHitter?.Enabled = true);
     }
 }

@@ -3,9 +3,6 @@ namespace Quib.Game;
 /// <summary>Walks to and fro at one pace, turning at walls and at the ends of its ground, and hurts the hero it bumps into.</summary>
 public sealed class STMonsterUndeadWanderer : STMonsterWalking
 {
-    // It never idles: it walks on through a blow.
-    public override void OnResumeAfterHit() { }
-
     public override void Dead()
     {
         base.Dead();

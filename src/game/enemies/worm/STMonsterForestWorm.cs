@@ -170,8 +170,7 @@ public sealed class STMonsterForestWorm : STObjectMonster
         base.Dead();
         myRigidbody?.Kind = BodyKind.Dynamic;
         m_body.Active = false;
-        if (m_audioDead is not null)
-            SoundManager.PlaySound(m_audioDead, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioDead);
     }
 
     public override void OnDeadFinish()
@@ -205,7 +204,7 @@ public sealed class STMonsterForestWorm : STObjectMonster
             return;
         bodyState = State.Normal;
         m_idle = false;
-        Play(m_audioBurrow);
+        MonsterSound.Play(m_audioBurrow);
         skeleton?.Play(ANIM_BURROW);
     }
 
@@ -213,7 +212,7 @@ public sealed class STMonsterForestWorm : STObjectMonster
     {
         if (isDead)
             return;
-        Play(m_audioRise);
+        MonsterSound.Play(m_audioRise);
         Transform.Position = RandomPointOnGround();
         FaceHero();
         skeleton?.Play(ANIM_RISE);
@@ -242,13 +241,7 @@ public sealed class STMonsterForestWorm : STObjectMonster
         var shot = Shots.Fire(m_bullet, Object.Parent, from, Shots.Angle(heading));
         shot.Require<STEnemyBullet>().Init(heading, m_bulletSpeed, isClockWise: false);
         shot.Require<STObjectDealDamage>().UpdateDamage(m_bulletDamage);
-        Play(m_audioAttack);
-    }
-
-    static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-            SoundManager.PlaySound(clip, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioAttack);
     }
 
     void OnAnimEvent(TrackEntry entry, string name)

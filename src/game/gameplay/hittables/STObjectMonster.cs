@@ -78,6 +78,10 @@ public class STObjectMonster : STObjectInteractive
         {
             var copy = item.Spawn(Object.Parent, Transform.Position, rotation: 0);
             copy.Active = true;
+            // Thrown from within the monster's own box, which would push it out through the ground beneath.
+            foreach (var own in Object.GetAllInChildren<Collider>())
+            foreach (var loot in copy.GetAllInChildren<Collider>())
+                Physics.IgnoreContacts(own, loot);
             copy.Get<Body>()?.AddImpulse(new(Dice.Gameplay.Range(-8, 8), LootLift));
         }
     }

@@ -98,4 +98,24 @@ public sealed class GroundBombTests : HeroTest
         RunSeconds(Fuse + 0.1f);
         Assert.True(bomb.isDead);
     }
+
+    [Fact]
+    public void Its_fuse_ticks_as_loud_wherever_he_stands_stops_at_the_boom_and_the_boom_outlasts_it()
+    {
+        Catalogue.Get<Template>("audio/sound-manager")!.Spawn();
+        var bomb = Bomb(new(-20, 0.05f));
+        RunFrames(2);
+        bomb.OnHit(Blow(10));
+        var tick = Assert.Single(Playing("tiktok"));
+        Assert.True(tick.Loop);
+        Assert.False(tick.Positional);
+
+        RunUntil(() => bomb.isDead, withinSeconds: Fuse + 0.1f);
+        Assert.Empty(Playing("tiktok"));
+        RunUntil(() => !bomb.Object.Exists, withinSeconds: 0.5f);
+        Assert.Single(Playing("explode"));
+    }
+
+    static List<AudioSource> Playing(string clip) =>
+        [.. Scene.FindAll<AudioSource>().Where(source => source.Clip?.Name == clip && !source.Object.IsDoomed)];
 }

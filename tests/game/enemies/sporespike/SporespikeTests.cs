@@ -73,4 +73,22 @@ public sealed class SporespikeTests : HeroTest
         Assert.Equal(at, spike.Transform.Position);
         Assert.True(spike.skeleton!.IsPlaying(STMonsterSporespike.ANIM_WALK));
     }
+
+    [Fact]
+    public void Its_fully_swollen_blast_breaks_the_chests_it_covers_and_no_farther()
+    {
+        var spike = Sporespike(new(-10, 0.05f));
+        RunFrames(2);
+        var at = spike.Transform.Position.X;
+        STObjectInteractive Chest(float x) =>
+            Catalogue.Get<Template>("objects/chest/chest")!.Spawn(position: new(x, 0)).Require<STObjectInteractive>();
+        var (near, far) = (Chest(at - 1.6f), Chest(at + 3.5f));
+
+        spike.OnHit(Blow(200));
+        RunUntil(() => spike.explodeRadius > 2, withinSeconds: 0.8f);
+        Assert.False(near.isDead);
+        RunUntil(() => !spike.Object.Exists, withinSeconds: 0.8f);
+        Assert.True(near.isDead);
+        Assert.False(far.isDead);
+    }
 }

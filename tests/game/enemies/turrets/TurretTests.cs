@@ -103,4 +103,24 @@ public sealed class TurretTests : HeroTest
         RunSeconds(0.4f);
         Assert.True(plinky.skeleton.IsPlaying(STMonsterTurret.ANIM_IDLE));
     }
+
+    [Theory]
+    [InlineData("plinky")]
+    [InlineData("scout")]
+    public void Killed_it_plays_its_death_clip_then_its_cry_and_leaves_its_remains_and_two_coins(string kind)
+    {
+        Catalogue.Get<Template>("audio/sound-manager")!.Spawn();
+        var turret = Turret<STMonsterTurret>(kind, new(-30, 4));
+        RunFrames();
+        turret.OnHit(new() { damage = 100, attacker = Hero.Transform });
+        Assert.True(turret.skeleton!.IsPlaying("dead"));
+        Assert.Equal(0, Cries());
+
+        RunUntil(() => !turret.Object.Exists, withinSeconds: 2);
+        Assert.Equal(1, Cries());
+        Assert.Contains(Scene.Roots, root => root.Name == $"{kind}-remains");
+        Assert.Equal(2, Scene.Roots.Count(root => root.Get<ObjectCoin>() is not null));
+    }
+
+    static int Cries() => Scene.FindAll<AudioSource>().Count(source => source.Clip?.Name == "dead" && source.IsPlaying);
 }
