@@ -53,6 +53,12 @@ public sealed class PopupManager : Component
     [Authored]
     AssetRef<Template>? m_upgradeStats;
 
+    [Authored]
+    AssetRef<Template>? m_survivalMode;
+
+    [Authored]
+    AssetRef<Template>? m_claimTowerLevelReward;
+
     /// <summary>The debug level-jump panel, which the hidden gesture shows.</summary>
     [Authored]
     SceneObject? m_cheat;
@@ -140,6 +146,8 @@ public sealed class PopupManager : Component
             PopupType.BossCollection => m_bossCollection,
             PopupType.SkinSelection => m_skinComboSelection,
             PopupType.UpgradeStats => m_upgradeStats,
+            PopupType.SurvivalMode => m_survivalMode,
+            PopupType.ClaimTowerLevelReward => m_claimTowerLevelReward,
             _ => null,
         };
 
