@@ -55,6 +55,10 @@ public sealed partial class PopupSurvivalMode : Component
     [Authored]
     float m_fakeTowerPosY = 807;
 
+    /// <summary>The ground the tower stands on, put under the first floor.</summary>
+    [Authored]
+    SceneObject m_footing = null!;
+
     ConfigLoader m_loader = null!;
     SurvivalLevelConfig? m_selectedLevel;
     int m_selectedIndex;
@@ -91,6 +95,8 @@ public sealed partial class PopupSurvivalMode : Component
             var entry = m_survivalLevelTab.Object.Spawn(m_levelHolder);
             entry.Active = true;
             entry.Require<SurvivalModeUI>().Init(i, floors[i]);
+            if (i == 0)
+                m_footing.Spawn(entry).Active = true;
             if (i == floors.Count - 1)
             {
                 var roof = m_fakeTower.Spawn(entry);
