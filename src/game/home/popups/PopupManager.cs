@@ -56,6 +56,12 @@ public sealed class PopupManager : Component
     [Authored]
     AssetRef<Template>? m_upgradeStats;
 
+    [Authored]
+    AssetRef<Template>? m_survivalMode;
+
+    [Authored]
+    AssetRef<Template>? m_claimTowerLevelReward;
+
     /// <summary>The debug level-jump panel, which the hidden gesture shows.</summary>
     [Authored]
     SceneObject? m_cheat;
@@ -144,6 +150,8 @@ public sealed class PopupManager : Component
             PopupType.SkinSelection => m_skinComboSelection,
             PopupType.TowerModeShop => m_towerModeShop,
             PopupType.UpgradeStats => m_upgradeStats,
+            PopupType.SurvivalMode => m_survivalMode,
+            PopupType.ClaimTowerLevelReward => m_claimTowerLevelReward,
             _ => null,
         };
 
