@@ -64,11 +64,14 @@ public sealed class ZoneTests : LevelObjectTest
     }
 
     [Fact]
-    public void A_showcase_without_a_key_starts_at_the_first_touch()
+    public void A_showcase_without_a_key_starts_at_the_first_touch_and_not_at_an_empty_key()
     {
         var input = Ear.Make().Hear(GameController.activeInputEvent);
         Spawn("objects/zones/showcase", 10);
         RunFrames(2);
+        // The empty next key of a cleared wave is not its key.
+        GameController.DoTrigger("", true, null);
+        Assert.Empty(input);
         WalkTo(m_hero, 10);
         WalkTo(m_hero, 30);
         WalkTo(m_hero, 10);
