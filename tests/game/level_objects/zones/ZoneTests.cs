@@ -106,9 +106,9 @@ public sealed class ZoneTests : LevelObjectTest
     }
 
     [Fact]
-    public void A_path_zone_shows_its_own_view_on_the_levels_follow_target_while_the_hero_is_inside()
+    public void A_path_zone_shows_its_own_view_on_the_level_cameras_target_while_the_hero_is_inside()
     {
-        var target = new SceneObject("follow") { Tag = "camera-follow" };
+        var target = Spawn("scenes/level-camera").Find("follow")!;
         var zone = Spawn("objects/zones/camera-path", 10);
         var view = zone.Find("view")!;
         RunFrames(2);
