@@ -14,22 +14,26 @@ public sealed class ItemDropper : Component
     public void Drop(Vector2 startPos, SceneObject? collector)
     {
         foreach (var entry in itemList)
+            for (var i = 0; i < entry.amount; i++)
+                Throw(entry, startPos, collector);
+    }
+
+    void Throw(ItemToDrop entry, Vector2 startPos, SceneObject? collector)
+    {
+        var copy = entry.itemTemplate.Spawn(Object.Parent, startPos + s_dropOffset, rotation: 0);
+        if (copy.Get<Dropable>() is { } dropable)
         {
-            var copy = entry.itemTemplate.Spawn(Object.Parent, startPos + s_dropOffset, rotation: 0);
-            if (copy.Get<Dropable>() is { } dropable)
-            {
-                dropable.SetKey(entry.keyTrigger, entry.secondKeyTrigger);
-                dropable.hasAds = entry.hasAds;
-                if (collector is not null)
-                    dropable.collector = collector;
-            }
-            copy.Get<Body>()
-                ?.AddForce(
-                    new(
-                        Dice.Gameplay.Range(-entry.xForce, entry.xForce),
-                        Dice.Gameplay.Range(entry.yForce - UpwardSpread, entry.yForce)
-                    )
-                );
+            dropable.SetKey(entry.keyTrigger, entry.secondKeyTrigger);
+            dropable.hasAds = entry.hasAds;
+            if (collector is not null)
+                dropable.collector = collector;
         }
+        copy.Get<Body>()
+            ?.AddForce(
+                new(
+                    Dice.Gameplay.Range(-entry.xForce, entry.xForce),
+                    Dice.Gameplay.Range(entry.yForce - UpwardSpread, entry.yForce)
+                )
+            );
     }
 }

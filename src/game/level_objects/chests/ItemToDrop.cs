@@ -6,6 +6,10 @@ public sealed class ItemToDrop
     [Authored]
     public Template itemTemplate = null!;
 
+    /// <summary>Copies thrown, each with a push of its own.</summary>
+    [Authored]
+    public int amount = 1;
+
     [Authored]
     public float xForce;
 

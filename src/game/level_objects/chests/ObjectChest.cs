@@ -70,7 +70,8 @@ public sealed class ObjectChest : Component, ICheckable
                 SoundManager.PlaySound(m_audioCollect, loop: false, music: false, unpause: false);
             var label = m_coinEffect.Object.Spawn(Object.Parent);
             label.Transform.Position = m_center.Position;
-            label.Require<CoinSingleEffect>().Init(units, m_center.Position, Object.Parent);
+            // The label rises from where the hidden one waits in the chest.
+            label.Require<CoinSingleEffect>().Init(units, m_coinEffect.Transform.Position, Object.Parent);
             yield return Wait.Seconds(timeDelay);
         }
         Object.Destroy();

@@ -8,7 +8,9 @@ public sealed class ObjectLevel : Component
 
     protected override void OnStart()
     {
-        var run = MainModel.gameInfo;
+        // Outside a run, as in a picture of the level, the board keeps what it was given.
+        if (MainModel.gameInfo is not { } run)
+            return;
         switch (run.playMode)
         {
             case PlayMode.Boss:

@@ -12,11 +12,24 @@ public sealed class ObjectSpringsEffect : Spring<ObjectSpringsEffect>, ICheckabl
     [Authored]
     BoxCollider m_boxCollider = null!;
 
+    /// <summary>The width of what throws, which a level may make wider than the drawn pad.</summary>
+    [Authored]
+    float m_size = 3;
+
     public void Check(CheckReport report)
     {
         m_animator.Data.RequireClip(report, "activated");
         m_animator.Data.RequireClip(report, "idle");
     }
+
+    // Sized as it is made, so that a level gives the width alone.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        UpdateSize();
+    }
+
+    public void UpdateSize() => m_boxCollider.Size = m_boxCollider.Size with { X = m_size };
 
     protected override void OnCollisionEnter(Collision collision)
     {

@@ -18,6 +18,10 @@ public sealed class FurnitureTests : LevelObjectTest
                 "ObjectShaping: { shapeType: Polygon, localNodes: [[0, 0], [6, 0], [6, 4]] }\nchildren: { a: {} }"
             ),
             ("tracker-silent.template", "extends: objects/furniture/tracker"),
+            (
+                "to-ball.template",
+                "extends: objects/furniture/arrow-target\nObjectArrowTarget: { angle: 40, target: SaveBall }"
+            ),
         ];
 
     [Theory]
@@ -116,6 +120,32 @@ public sealed class FurnitureTests : LevelObjectTest
         RunFrames();
 
         Assert.Equal(name, board.Find("name")!.Require<Label>().Text);
+    }
+
+    [Fact]
+    public void A_target_marker_turns_its_arrow_shows_its_target_and_rings_once_as_the_hero_comes_up()
+    {
+        var hero = MakeHero(0, 0);
+        var marker = Spawn("to-ball", 10);
+        RunFrames();
+        Assert.Equal(40, marker.Find("arrow")!.Transform.LocalRotation, 0.01f);
+        Assert.Equal("target-ball", marker.Find("board/bob/picture")!.Require<SpriteRenderer>().Sprite?.Name);
+
+        WalkTo(hero, 10);
+        RunFrames(10);
+        var rings = Scene.FindAll<AudioSource>().Where(source => source.Clip?.Name == "target").ToList();
+        Assert.True(Assert.Single(rings).IsPlaying);
+    }
+
+    [Fact]
+    public void A_level_board_outside_a_run_keeps_its_own_words()
+    {
+        MainModel.Reset();
+        var board = Spawn("objects/furniture/level-board");
+        board.Find("name")!.Require<Label>().Text = "Yard";
+        RunFrames();
+
+        Assert.Equal("Yard", board.Find("name")!.Require<Label>().Text);
     }
 
     static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3));

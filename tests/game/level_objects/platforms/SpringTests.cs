@@ -13,6 +13,9 @@ public sealed class SpringTests : LevelObjectTest
         public void OnBounce(Vector2 velocity) => throws.Add(velocity);
     }
 
+    protected override (string File, string Yaml)[] Added =>
+        [("wide-pad.template", "extends: objects/springs/spring-pad\nObjectSpringsEffect: { size: 3 }")];
+
     static Catch Ball(Vector2 at, float gravity = 1)
     {
         var ball = new SceneObject("ball") { Transform = { Position = at } };
@@ -43,6 +46,18 @@ public sealed class SpringTests : LevelObjectTest
         leaning.Object.Require<Body>().Velocity = new(3, 0);
         RunSeconds(0.6f);
         Assert.Equal(-26, leaning.throws.Single().X, 3);
+    }
+
+    [Theory]
+    [InlineData(Pad, 0)]
+    [InlineData("wide-pad", 1)]
+    public void A_pad_throws_only_over_its_width(string pad, int throws)
+    {
+        Spawn(pad, 0);
+        var ball = Ball(new(1.2f, 1.3f));
+        RunSeconds(0.6f);
+
+        Assert.Equal(throws, ball.throws.Count);
     }
 
     [Fact]

@@ -58,11 +58,13 @@ public sealed class SpawnerTests : LevelObjectTest
     }
 
     [Fact]
-    public void A_timed_spawner_holds_at_most_its_cap_and_replaces_a_dead_copy_at_the_next_period()
+    public void A_timed_spawner_holds_at_most_its_cap_replaces_a_dead_copy_at_the_next_period_and_hears_no_key()
     {
         var spawner = Spawn("timed").Require<ObjectSpawner>();
         spawner.Object.Find("destroyer")!.Active = false;
         RunFrames();
+        // A timed spawner has no key: the empty next key of a cleared wave is not one.
+        GameController.DoTrigger("", true, null);
         List<int> counts = [];
         for (var second = 1; second <= 22; second++)
         {

@@ -64,11 +64,14 @@ public sealed class ZoneTests : LevelObjectTest
     }
 
     [Fact]
-    public void A_showcase_without_a_key_starts_at_the_first_touch()
+    public void A_showcase_without_a_key_starts_at_the_first_touch_and_not_at_an_empty_key()
     {
         var input = Ear.Make().Hear(GameController.activeInputEvent);
         Spawn("objects/zones/showcase", 10);
         RunFrames(2);
+        // The empty next key of a cleared wave is not its key.
+        GameController.DoTrigger("", true, null);
+        Assert.Empty(input);
         WalkTo(m_hero, 10);
         WalkTo(m_hero, 30);
         WalkTo(m_hero, 10);
@@ -103,9 +106,9 @@ public sealed class ZoneTests : LevelObjectTest
     }
 
     [Fact]
-    public void A_path_zone_shows_its_own_view_on_the_levels_follow_target_while_the_hero_is_inside()
+    public void A_path_zone_shows_its_own_view_on_the_level_cameras_target_while_the_hero_is_inside()
     {
-        var target = new SceneObject("follow") { Tag = "camera-follow" };
+        var target = Spawn("scenes/level-camera").Find("follow")!;
         var zone = Spawn("objects/zones/camera-path", 10);
         var view = zone.Find("view")!;
         RunFrames(2);
