@@ -60,9 +60,15 @@ public sealed class HeartStoreTests : HomePopupTest<PopupShopHeart>
             Assert.Equal(0, MainModel.totalHeart);
         }
 
+        // A video closed before its end, and none to be had, earn nothing.
         Tap(Three + "/get");
         Ads.Listener.OnVideoClosed();
+        Ads.IsRewardedVideoAvailable = false;
+        Tap(Three + "/get");
+        Assert.Equal(3, Ads.Shown);
         Assert.Equal(0, MainModel.totalHeart);
+        Assert.Equal("2/3", Text(Three + "/get/face/text"));
+        Ads.IsRewardedVideoAvailable = true;
         Tap(Three + "/get");
         WatchVideo();
         Assert.Equal(5, MainModel.totalHeart);
