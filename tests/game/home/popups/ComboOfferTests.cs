@@ -136,6 +136,32 @@ public sealed class ComboOfferTests : HomePopupTest<PopupUnlockSkin>
         Assert.False(Kept);
     }
 
+    [Theory]
+    [InlineData(true, "End in: 00:59:59")]
+    [InlineData(false, "End in: 1d 0h")]
+    public void The_clock_reads_the_same_in_any_culture_and_an_unreadable_start_starts_it_afresh(
+        bool readable,
+        string shown
+    )
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            var start = readable ? Convert.ToString(Now - 86400 + 3599.5, CultureInfo.InvariantCulture)! : "soon";
+            Offer(("keep-skin-start-time", start), ("keep-skin-countdown-time", "86400"));
+            OpenOffer();
+            Assert.Equal(shown, Text("panel/offer/countdown/text"));
+            var saved = Preferences.GetText("keep-skin-start-time");
+            Assert.True(double.TryParse(saved, CultureInfo.InvariantCulture, out _), saved);
+            Assert.DoesNotContain(",", saved);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
     [Fact]
     public void A_fresh_countdown_shows_a_day_and_then_the_clock()
     {
