@@ -83,6 +83,24 @@ public sealed class HeartStoreTests : HomePopupTest<PopupShopHeart>
     }
 
     [Fact]
+    public void A_video_that_ends_after_the_store_has_closed_still_grants_its_hearts_once()
+    {
+        StartAt(2, ("user-heart", 0));
+        OpenFrom("heart-store");
+        Tap(One + "/get");
+        Tap("panel/close");
+        RunSeconds(0.5f);
+        Assert.Null(Popup);
+        WatchVideo();
+        RunSeconds(2);
+        Assert.Equal(1, MainModel.totalHeart);
+
+        Restart();
+        StartAt(2);
+        Assert.Equal(1, MainModel.totalHeart);
+    }
+
+    [Fact]
     public void Closing_in_the_middle_of_a_purchase_keeps_what_was_paid_and_the_next_opening_offers_everything_again()
     {
         StartAt(2, ("user-coin", 2000), ("user-heart", 0));
