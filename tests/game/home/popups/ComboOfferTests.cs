@@ -90,6 +90,18 @@ public sealed class ComboOfferTests : HomePopupTest<PopupUnlockSkin>
     }
 
     [Fact]
+    public void A_remote_count_of_no_videos_asks_for_one()
+    {
+        Offer(("N_ADS_SKIN_COMBO", 0));
+        OpenOffer();
+        Assert.Equal("0/1", Text("panel/offer/videos/text"));
+        Assert.Equal(0, Popup!.Object.Find("panel/offer/videos/fill")!.Require<Image>().Amount);
+        Tap("panel/offer/buttons/video");
+        WatchVideo();
+        Assert.True(Kept);
+    }
+
+    [Fact]
     public void A_video_that_ends_after_the_offer_has_closed_still_counts_and_grants()
     {
         Offer(("combo-" + Hero, 2));

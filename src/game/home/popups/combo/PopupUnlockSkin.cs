@@ -84,7 +84,8 @@ public sealed partial class PopupUnlockSkin : Component
     protected override void OnCreate()
     {
         Object.Find("panel")!.Require<Rect>().At = Vector2.Zero;
-        m_adsCondition = RemoteConfig.skinComboAdsCondition;
+        // A remote count of none would divide the progress by zero; one video is then the least it takes.
+        m_adsCondition = Math.Max(RemoteConfig.skinComboAdsCondition, 1);
         m_buttonBuyWithCoin.Object.Require<PriceButton>().Cost = m_cost;
         foreach (var button in Buttons)
             button.Object.Active = false;
