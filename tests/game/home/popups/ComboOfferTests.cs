@@ -90,6 +90,18 @@ public sealed class ComboOfferTests : HomePopupTest<PopupUnlockSkin>
     }
 
     [Fact]
+    public void A_remote_count_of_no_videos_asks_for_one()
+    {
+        Offer(("N_ADS_SKIN_COMBO", 0));
+        OpenOffer();
+        Assert.Equal("0/1", Text("panel/offer/videos/text"));
+        Assert.Equal(0, Popup!.Object.Find("panel/offer/videos/fill")!.Require<Image>().Amount);
+        Tap("panel/offer/buttons/video");
+        WatchVideo();
+        Assert.True(Kept);
+    }
+
+    [Fact]
     public void A_video_that_ends_after_the_offer_has_closed_still_counts_and_grants()
     {
         Offer(("combo-" + Hero, 2));
@@ -134,6 +146,32 @@ public sealed class ComboOfferTests : HomePopupTest<PopupUnlockSkin>
         Assert.Equal("", Preferences.GetText("keep-skin-start-time"));
         Assert.Equal("", Preferences.GetText("keep-skin-countdown-time"));
         Assert.False(Kept);
+    }
+
+    [Theory]
+    [InlineData(true, "End in: 00:59:59")]
+    [InlineData(false, "End in: 1d 0h")]
+    public void The_clock_reads_the_same_in_any_culture_and_an_unreadable_start_starts_it_afresh(
+        bool readable,
+        string shown
+    )
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            var start = readable ? Convert.ToString(Now - 86400 + 3599.5, CultureInfo.InvariantCulture)! : "soon";
+            Offer(("keep-skin-start-time", start), ("keep-skin-countdown-time", "86400"));
+            OpenOffer();
+            Assert.Equal(shown, Text("panel/offer/countdown/text"));
+            var saved = Preferences.GetText("keep-skin-start-time");
+            Assert.True(double.TryParse(saved, CultureInfo.InvariantCulture, out _), saved);
+            Assert.DoesNotContain(",", saved);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

@@ -60,9 +60,15 @@ public sealed class HeartStoreTests : HomePopupTest<PopupShopHeart>
             Assert.Equal(0, MainModel.totalHeart);
         }
 
+        // A video closed before its end, and none to be had, earn nothing.
         Tap(Three + "/get");
         Ads.Listener.OnVideoClosed();
+        Ads.IsRewardedVideoAvailable = false;
+        Tap(Three + "/get");
+        Assert.Equal(3, Ads.Shown);
         Assert.Equal(0, MainModel.totalHeart);
+        Assert.Equal("2/3", Text(Three + "/get/face/text"));
+        Ads.IsRewardedVideoAvailable = true;
         Tap(Three + "/get");
         WatchVideo();
         Assert.Equal(5, MainModel.totalHeart);
@@ -74,6 +80,24 @@ public sealed class HeartStoreTests : HomePopupTest<PopupShopHeart>
         WatchVideo();
         Assert.Equal(6, MainModel.totalHeart);
         Assert.True(Showing(One + "/sold-out"));
+    }
+
+    [Fact]
+    public void A_video_that_ends_after_the_store_has_closed_still_grants_its_hearts_once()
+    {
+        StartAt(2, ("user-heart", 0));
+        OpenFrom("heart-store");
+        Tap(One + "/get");
+        Tap("panel/close");
+        RunSeconds(0.5f);
+        Assert.Null(Popup);
+        WatchVideo();
+        RunSeconds(2);
+        Assert.Equal(1, MainModel.totalHeart);
+
+        Restart();
+        StartAt(2);
+        Assert.Equal(1, MainModel.totalHeart);
     }
 
     [Fact]

@@ -104,6 +104,19 @@ public sealed class PeachShopTests : HomePopupTest<PopupTowerModeShop>
     }
 
     [Fact]
+    public void Closing_the_game_while_the_coins_fly_keeps_them_once()
+    {
+        StartAt(2, ("user-peach", PackPrice), ("user-coin", 0));
+        OpenShop();
+        Buy(Pack);
+        RunFrames(2);
+        Restart();
+        StartAt(2);
+        RunSeconds(3);
+        Assert.Equal((PackCoins, 0), (MainModel.totalCoin, MainModel.totalPeach));
+    }
+
+    [Fact]
     public void Closing_the_shop_while_the_coins_fly_keeps_them_once_stops_the_rain_and_asks_for_the_tower_again()
     {
         StartAt(2, ("user-peach", PackPrice), ("user-coin", 0));

@@ -2,17 +2,20 @@ using Quib.Game;
 
 namespace Quib.Tests;
 
-/// <summary>The wardrobe opened from the home screen, with the second and third skins and the axe earned.</summary>
+/// <summary>The wardrobe opened from the home screen, with the third and second skins and the axe earned, in that order.</summary>
 public sealed class WardrobeTests : HomeTest
 {
-    readonly SceneObject m_wardrobe;
+    SceneObject m_wardrobe = null!;
 
-    public WardrobeTests()
+    void OpenWardrobe(bool earned = true)
     {
         StartAt(1);
-        MainModel.BuySkin("3");
-        MainModel.BuySkin("2");
-        MainModel.BuyWeapon("w3");
+        if (earned)
+        {
+            MainModel.BuySkin("3");
+            MainModel.BuySkin("2");
+            MainModel.BuyWeapon("w3");
+        }
         Click("wardrobe");
         m_wardrobe = PopupNamed("wardrobe");
         RunFrames();
@@ -23,11 +26,11 @@ public sealed class WardrobeTests : HomeTest
 
     WardrobeItem Item(string shelf, string id) => Shelf(m_wardrobe, shelf).Single(item => item.Id == id);
 
+    /// <summary>Each entry in turn: X worn and tried on, v worn, o tried on, . neither.</summary>
     static string Marks(WardrobeItem[] shelf) =>
         string.Concat(
             shelf.Select(item =>
-                item.IsLocked ? '#'
-                : item.Object.Find("tick")!.Active ? (item.Object.Find("ring")!.Active ? 'X' : 'v')
+                item.Object.Find("tick")!.Active ? (item.Object.Find("ring")!.Active ? 'X' : 'v')
                 : item.Object.Find("ring")!.Active ? 'o'
                 : '.'
             )
@@ -39,22 +42,33 @@ public sealed class WardrobeTests : HomeTest
 
     void Tap(string shelf, string id) => Stage.Click(Item(shelf, id).Object);
 
-    [Fact]
-    public void Every_skin_and_weapon_of_the_game_is_shown_in_its_order_and_those_not_earned_are_locked()
+    [Theory]
+    [InlineData(true, new[] { "1", "3", "2" }, new[] { "w1", "w3" })]
+    [InlineData(false, new[] { "1" }, new[] { "w1" })]
+    public void Only_what_is_owned_is_shown_in_the_order_it_was_had_with_the_worn_pair_ticked_and_tried_on(
+        bool earned,
+        string[] skins,
+        string[] weapons
+    )
     {
-        Assert.Equal(["1", "2", "3", "4", "5", "6"], Shelf(m_wardrobe, "skins").Select(item => item.Id));
-        Assert.Equal(["w1", "w2", "w3", "w4", "w5", "w6"], Shelf(m_wardrobe, "weapons").Select(item => item.Id));
-        // The worn ones are ticked and tried on.
-        Assert.Equal("X..###", Marks(Shelf(m_wardrobe, "skins")));
-        Assert.Equal("X#.###", Marks(Shelf(m_wardrobe, "weapons")));
+        OpenWardrobe(earned);
+        Assert.Equal(skins, Shelf(m_wardrobe, "skins").Select(item => item.Id));
+        Assert.Equal(weapons, Shelf(m_wardrobe, "weapons").Select(item => item.Id));
+        Assert.Equal("X".PadRight(skins.Length, '.'), Marks(Shelf(m_wardrobe, "skins")));
+        Assert.Equal("X".PadRight(weapons.Length, '.'), Marks(Shelf(m_wardrobe, "weapons")));
         Assert.Equal(["1", "w1"], Preview);
+        Assert.All(
+            Shelf(m_wardrobe, "weapons"),
+            item => Assert.NotNull(item.Object.Find("face/avatar")!.Require<Image>().Sprite)
+        );
     }
 
     [Fact]
     public void Trying_on_dresses_the_preview_and_only_equipping_changes_the_hero()
     {
+        OpenWardrobe();
         Tap("skins", "3");
-        Assert.Equal("v.o###", Marks(Shelf(m_wardrobe, "skins")));
+        Assert.Equal("vo.", Marks(Shelf(m_wardrobe, "skins")));
         Assert.Equal(["3", "w1"], Preview);
         Assert.Equal("1", MainModel.currentSkin);
 
@@ -63,7 +77,7 @@ public sealed class WardrobeTests : HomeTest
         Assert.Equal(["1", "w1"], HomeHero);
 
         Stage.Click(m_wardrobe.Find("panel/skins/equip")!);
-        Assert.Equal("..X###", Marks(Shelf(m_wardrobe, "skins")));
+        Assert.Equal(".X.", Marks(Shelf(m_wardrobe, "skins")));
         Assert.Equal("3", MainModel.currentSkin);
         Assert.Equal(["3", "w1"], HomeHero);
 
@@ -74,18 +88,15 @@ public sealed class WardrobeTests : HomeTest
         Assert.Equal("3", MainModel.currentSkin);
         Assert.Equal(["2", "w3"], Preview);
         Assert.Equal(["3", "w3"], HomeHero);
-        Assert.Equal(".#X###", Marks(Shelf(m_wardrobe, "weapons")));
+        Assert.Equal(".X", Marks(Shelf(m_wardrobe, "weapons")));
     }
 
     [Fact]
-    public void A_locked_entry_cannot_be_tried_or_equipped_and_leaving_changes_nothing()
+    public void Leaving_without_equipping_changes_nothing()
     {
-        Tap("skins", "5");
-        Tap("weapons", "w6");
-        Assert.Equal(["1", "w1"], Preview);
-        Assert.False(m_wardrobe.Find("panel/skins/equip")!.Require<Button>().Interactable);
-
+        OpenWardrobe();
         Tap("skins", "2");
+        Tap("weapons", "w3");
         Stage.Click(m_wardrobe.Find("panel/close")!);
         RunSeconds(0.5f);
         Assert.False(m_wardrobe.Exists);

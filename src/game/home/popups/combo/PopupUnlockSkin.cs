@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// The skin and weapon found in a level, offered for a while: for coins or a few videos the player keeps both. The
 /// hero makes an entrance, and a countdown ends the offer.
 /// </summary>
-public sealed partial class PopupUnlockSkin : Component
+public sealed partial class PopupUnlockSkin : Component, ICheckable
 {
     const float NoThanksSeconds = 4;
     const float ProcessSeconds = 0.5f;
@@ -84,7 +84,8 @@ public sealed partial class PopupUnlockSkin : Component
     protected override void OnCreate()
     {
         Object.Find("panel")!.Require<Rect>().At = Vector2.Zero;
-        m_adsCondition = RemoteConfig.skinComboAdsCondition;
+        // A remote count of none would divide the progress by zero; one video is then the least it takes.
+        m_adsCondition = Math.Max(RemoteConfig.skinComboAdsCondition, 1);
         m_buttonBuyWithCoin.Object.Require<PriceButton>().Cost = m_cost;
         foreach (var button in Buttons)
             button.Object.Active = false;
@@ -93,6 +94,19 @@ public sealed partial class PopupUnlockSkin : Component
     }
 
     protected override void OnStart() => Run(Present());
+
+    /// <summary>The hero must have the moves and weapons the offer shows him in.</summary>
+    public void Check(CheckReport report)
+    {
+        var hero = m_character.Data;
+        hero.RequireClip(report, AppearClip);
+        hero.RequireClip(report, IdleClip);
+        foreach (var row in m_weaponAndAnims)
+        {
+            hero.RequireClip(report, row.animation);
+            hero.RequireSkin(report, row.weaponSkin);
+        }
+    }
 
     IEnumerable<Wait> Present()
     {

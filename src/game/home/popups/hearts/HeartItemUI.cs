@@ -87,25 +87,27 @@ public sealed class HeartItemUI : Component
             });
     }
 
+    /// <summary>A video that ends after the store has gone still counts, and the last one still grants.</summary>
     void WatchAdsComplete()
     {
-        // The video may end after the store has gone; what it earns is then kept for nothing.
-        if (!Object.Exists || m_soldOut)
+        if (m_soldOut)
             return;
         m_adsCounter++;
         PrefsController.SetAdsWatchedHeartItem(m_index, m_adsCounter);
+        var target = (float)m_adsCounter / m_condition;
+        if (target >= 1)
+            Grant();
+        if (!Object.Exists)
+            return;
+
         UpdateInfor();
         if (m_condition <= 1)
         {
-            Grant();
             Claim();
             return;
         }
 
         Replace(ref m_soundProcess, m_audioProcess);
-        var target = (float)m_adsCounter / m_condition;
-        if (target >= 1)
-            Grant();
         m_getButton.Interactable = false;
         FillTo(
             target,
@@ -136,7 +138,8 @@ public sealed class HeartItemUI : Component
     void Grant()
     {
         m_soldOut = true;
-        m_store.UpdateSoldOut(m_index);
+        if (m_store is { Object.Exists: true })
+            m_store.UpdateSoldOut(m_index);
         Preferences.Save();
         MainController.UpdateHeart(m_value);
     }

@@ -38,15 +38,13 @@ public sealed class PopupSkinComboSelection : Component
         var config = ConfigLoader.instance.config;
         m_panelSkinSelection.Init(
             skinOnClickEvent,
-            config.Skins.Select(skin => (skin.skin, config.GetPlayerAvatar(skin.skin))),
-            MainModel.unlockedSkins,
+            MainModel.unlockedSkins.Select(skin => (skin, config.GetPlayerAvatar(skin))),
             () => MainModel.currentSkin,
             MainModel.CurrentSkin
         );
         m_panelWeaponSelection.Init(
             weaponOnClickEvent,
-            config.Weapons.Select(weapon => (weapon.weaponSkinName, weapon.avatar)),
-            MainModel.unlockedWeapons,
+            MainModel.unlockedWeapons.Select(weapon => (weapon, config.GetWeapon(weapon)?.avatar)),
             () => MainModel.CurrentWeapon,
             MainModel.CurrentWeapon
         );

@@ -12,28 +12,16 @@ public sealed class WardrobeItem : Component
     [Authored]
     SceneObject m_outline = null!;
 
-    [Authored]
-    SceneObject m_lock = null!;
-
-    [Authored]
-    Button m_button = null!;
-
     WardrobeShelf m_shelf = null!;
     string m_id = "";
 
     public string Id => m_id;
 
-    public bool IsLocked => m_lock.Active;
-
-    public void Init(WardrobeShelf shelf, string id, Sprite? avatar, bool owned)
+    public void Init(WardrobeShelf shelf, string id, Sprite? avatar)
     {
         (m_shelf, m_id) = (shelf, id);
         Object.Name = id;
         m_avatar.Sprite = avatar;
-        m_avatar.Grey = owned ? 0 : 1;
-        m_avatar.Color = owned ? Color.White : new(1, 1, 1, 0.55f);
-        m_lock.Active = !owned;
-        m_button.Interactable = owned;
         Mark(false, false);
     }
 

@@ -1,6 +1,6 @@
 namespace Quib.Game;
 
-/// <summary>One row of the wardrobe: everything the game has of a kind, those not yet earned under a lock.</summary>
+/// <summary>One row of the wardrobe: what the player owns of a kind, in the order it was had.</summary>
 public sealed class WardrobeShelf : Component
 {
     [Authored]
@@ -15,7 +15,6 @@ public sealed class WardrobeShelf : Component
     public void Init(
         Signal<string> picked,
         IEnumerable<(string Id, Sprite? Avatar)> entries,
-        IReadOnlyList<string> owned,
         Func<string> equipped,
         string current
     )
@@ -25,7 +24,7 @@ public sealed class WardrobeShelf : Component
         {
             var item = m_skinItem.Spawn(m_itemContainer.Object).Require<WardrobeItem>();
             item.Object.Active = true;
-            item.Init(this, id, avatar, owned.Contains(id));
+            item.Init(this, id, avatar);
             item.Listen(picked, shown => item.Mark(id == equipped(), id == shown));
         }
         ItemOnClick(current);
