@@ -33,7 +33,7 @@ public sealed class EarnedInPlayTests : HomeTest
         Assert.All(prices, price => Assert.True(price > 0));
     }
 
-    [Fact(Skip = "The tower's floors, which give the skins that no shop sells, are not authored yet.")]
+    [Fact]
     public void Every_skin_comes_with_the_profile_from_the_peach_shop_or_from_a_tower_floor()
     {
         StartAt(2);
