@@ -26,8 +26,9 @@ public sealed class StickTests : HeroTest
     static List<STEnemyBulletAttackable> Bullets() =>
         [.. Scene.FindAll<STEnemyBulletAttackable>().Where(bullet => !bullet.Object.IsDoomed)];
 
-    static List<STMonsterUndeadWanderer> Scouts() =>
-        [.. Scene.FindAll<STMonsterUndeadWanderer>().Where(scout => !scout.Object.IsDoomed && !scout.isDead)];
+    /// <summary>Those he has called up, of either wave, still standing.</summary>
+    static List<STMonsterTurret> Turrets() =>
+        [.. Scene.FindAll<STMonsterTurret>().Where(turret => !turret.Object.IsDoomed && !turret.isDead)];
 
     static void Strike(STObjectInteractive target, float damage) =>
         target.OnHit(new() { damage = (int)damage, attacker = target.Transform });
@@ -106,7 +107,7 @@ public sealed class StickTests : HeroTest
     {
         var stick = Stick(new(-3, 1.2f));
         Enter();
-        RunUntil(() => Scouts().Count == 3, withinSeconds: 14);
+        RunUntil(() => Turrets().Count == 3, withinSeconds: 14);
         Assert.InRange(Vector2.Distance(stick.TopPos, stick.Transform.Position), 0, 0.3f);
         Assert.False(stick.Object.Require<CircleCollider>().Enabled);
         Assert.True(stick.Object.Find("hurt")!.Active);
@@ -117,7 +118,7 @@ public sealed class StickTests : HeroTest
         RunSeconds(3);
         Assert.Equal(2, stick.currentSkillIndex);
 
-        foreach (var scout in Scouts())
+        foreach (var scout in Turrets())
             Strike(scout, scout.maxHP);
         RunSeconds(0.6f);
         Assert.Equal(1, stick.skeleton.Color.A, 2);
@@ -161,8 +162,12 @@ public sealed class StickTests : HeroTest
         Enter();
         Strike(stick, stick.maxHP * 0.7f);
         RunUntil(() => stick.currentSkillIndex == 4, withinSeconds: 16);
-        RunUntil(() => Scouts().Count == 3, withinSeconds: 6);
-        Body.Position = new(-10, heroY);
+        // Six are wanted, and his arena has room for four.
+        RunUntil(() => Turrets().Count == 4, withinSeconds: 6);
+        Assert.All(Turrets(), turret => Assert.IsType<STMonsterPlinky>(turret));
+        // Immune, so that no blow of the plinkies slows the moment down.
+        STGameModel.immunity = true;
+        Body.Position = new(-8.5f, heroY);
         // He does not wait for this wave: he fades out and shows himself again at the start of the lane.
         RunUntil(() => stick.currentSkillIndex == 5, withinSeconds: 6);
         Assert.Equal(0, stick.skeleton!.Color.A, 2);
@@ -207,12 +212,12 @@ public sealed class StickTests : HeroTest
         ear.Listen(GameController.updatePointEvent, (_, _, _) => stars.Add(Time.Now));
         ear.Listen(GameController.triggerEvent, (key, _, _) => triggers.Add(key));
         Enter();
-        RunUntil(() => Scouts().Count == 3, withinSeconds: 14);
+        RunUntil(() => Turrets().Count == 3, withinSeconds: 14);
         Strike(stick, stick.maxHP + 50);
         Assert.Equal(0, hp[^1]);
         Assert.Equal(1, Preferences.GetInt(DataKey.FIRST_BOSS_KILLED));
         RunFrames(2);
-        Assert.Empty(Scouts());
+        Assert.Empty(Turrets());
         Assert.True(stick.skeleton!.IsPlaying("dead"));
 
         RunUntil(() => !stick.Object.Exists, withinSeconds: 3);
@@ -221,5 +226,52 @@ public sealed class StickTests : HeroTest
         Assert.Equal(0.5f, stars[2] - stars[0], 2);
         Assert.Equal(["stick-dead"], triggers);
         Assert.Contains(Scene.Roots, root => root.Name == "coin" && root.Active);
+        Assert.Contains(Scene.Roots, root => root.Name == "stick-remains");
+
+        // The hero of the next level has his dash.
+        Hero.Destroy();
+        var next = Catalogue.Get<Template>("hero/hero")!.Spawn(position: new(0, 0.1f));
+        RunSeconds(0.5f);
+        Tap(Key.D);
+        Assert.Equal(STPlayerState.Dash, next.Require<STPlayerStats>().fsm.Current);
+    }
+
+    [Theory]
+    // At the journey's thirtieth level his touch and his flames grow by half; the shots he aims never grow.
+    [InlineData("touch", 15)]
+    [InlineData("small shot", 10)]
+    [InlineData("heavy shot", 20)]
+    [InlineData("flame", 15)]
+    public void What_each_of_his_blows_takes_from_the_hero(string blow, int damage)
+    {
+        (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel) = (15, 0);
+        MainModel.InitGameInfo(0, 15, PlayMode.Normal);
+        var stick = Stick(new(-3, 1.2f));
+        Enter();
+        var hp = new List<int>();
+        Ear.Make().Listen(STGameController.hitPlayerEvent, _ => hp.Add(STGameModel.hp));
+        var before = STGameModel.hp;
+        switch (blow)
+        {
+            case "touch":
+                // Up from under him, into the hem of his cloak.
+                Body.Position = new(stick.Transform.Position.X, 0.1f);
+                Tap(Key.Space);
+                break;
+            case "heavy shot":
+                // Spared the small volley that comes first.
+                STGameModel.immunity = true;
+                Strike(stick, stick.maxHP * 0.6f);
+                RunUntil(() => stick.currentSkillIndex == 3, withinSeconds: 12);
+                STGameModel.immunity = false;
+                break;
+            case "flame":
+                // One of his shots, sent into the floor beside the hero.
+                var shot = Shots.Fire(Catalogue.Get<Template>("bosses/stick/bullet-small")!, null, new(-6, 1));
+                shot.Require<STEnemyBulletAttackable>().Init(-Vector2.UnitY, 10, new() { damage = 99 });
+                break;
+        }
+        RunUntil(() => hp.Count > 0, withinSeconds: 12);
+        Assert.Equal(before - damage, hp[0]);
     }
 }

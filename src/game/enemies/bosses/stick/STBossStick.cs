@@ -186,7 +186,7 @@ public sealed class STBossStick : BossFight
         m_portal.Active = true;
         m_portal.Transform.ScaleTo(m_portalScale, PortalSeconds);
         Say(m_audioPortal);
-        yield return Wait.Seconds(PortalSeconds + 1);
+        yield return Wait.Seconds(1);
         skeleton?.Transform.LocalScale = m_skeletonScale;
         skeleton?.Play(ANIM_IDLE);
         Say(m_audioLaugh);
