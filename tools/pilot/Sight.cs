@@ -24,6 +24,9 @@ public sealed class Sight(STPlayerStats hero)
 
     public bool IsOnWall => hero.isWall;
 
+    /// <summary>The side he faces, +1 right or -1 left.</summary>
+    public int Facing => hero.Transform.LocalScale.X >= 0 ? 1 : -1;
+
     /// <summary>As his look shows it: his dying clip plays.</summary>
     public bool IsDead => Shows(STPlayerStats.M_VARIABLE_IS_DEAD);
 
@@ -44,6 +47,17 @@ public sealed class Sight(STPlayerStats hero)
         && ((float[])[0.4f, 1.6f]).Any(height =>
             Physics.Raycast(Feet + new Vector2(0, height), new(side, 0), Reach, GameLayer.Ground) is not null
         );
+
+    /// <summary>Where touching hurts about a point: the live damage triggers there, of monsters, bosses and shots.</summary>
+    public IEnumerable<Bounds> HarmNear(Vector2 at, float within) =>
+        Scene
+            .FindAll<STObjectDealDamage>()
+            .Where(dealer => dealer.IsRunning)
+            .Select(dealer => dealer.Object.Get<Collider>())
+            .OfType<Collider>()
+            .Where(touch => touch.Enabled && touch.IsTrigger)
+            .Select(touch => touch.Bounds)
+            .Where(area => Vector2.Distance(area.Center, at) <= within);
 
     /// <summary>
     /// The nearest thing still standing that a blow can break, monster or chest, within a distance; only one open to

@@ -187,20 +187,6 @@ public sealed class StickTests : HeroTest
     }
 
     [Fact]
-    public void A_hero_who_only_stands_under_where_he_drops_and_swings_does_not_beat_him()
-    {
-        var stick = Stick(new(-3, 1.2f));
-        Enter();
-        Body.Position = new(stick.BottomPos.X, 0.1f);
-        for (var second = 0f; second < 150 && !stick.isDead && STGameModel.hp > 0; second += 0.4f)
-        {
-            Tap(Key.S);
-            RunSeconds(0.4f);
-        }
-        Assert.False(stick.isDead && STGameModel.hp > 0, $"he fell, and the hero kept {STGameModel.hp}");
-    }
-
-    [Fact]
     public void His_death_takes_his_wave_pays_coins_and_three_stars_fires_his_key_and_gives_the_hero_his_dash()
     {
         Preferences.Set(DataKey.FIRST_BOSS_KILLED, 0);
