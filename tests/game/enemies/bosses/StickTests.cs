@@ -136,6 +136,25 @@ public sealed class StickTests : HeroTest
         Assert.Equal(1, stick.currentSkillIndex);
     }
 
+    [Fact]
+    public void A_scout_wave_that_ends_below_forty_percent_goes_straight_on_to_one_heavy_volley()
+    {
+        var stick = Stick(new(-3, 1.2f));
+        Enter();
+        RunUntil(() => Turrets().Count == 3, withinSeconds: 14);
+        // As by a shot sent back while he rose to call them.
+        Strike(stick, stick.maxHP * 0.7f);
+        foreach (var scout in Turrets())
+            Strike(scout, scout.maxHP);
+        RunFrames(2);
+        Assert.Equal(3, stick.currentSkillIndex);
+        Assert.Equal(STBossStick.BodyState.Normal, stick.m_bodyState);
+        Assert.True(stick.Object.Find("hurt")!.Active);
+        RunUntil(() => stick.currentSkillIndex == 4, withinSeconds: 12);
+        RunSeconds(4);
+        Assert.NotEqual(3, stick.currentSkillIndex);
+    }
+
     [Theory]
     [InlineData(0.4f, 3)]
     [InlineData(0.41f, 2)]

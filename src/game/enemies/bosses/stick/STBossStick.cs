@@ -421,8 +421,16 @@ public sealed class STBossStick : BossFight
             return;
         Fade(1, 0.5f);
         m_collider.Enabled = true;
-        NextBehaviour(() => MoveTo(bottomPos, DropRatio, run: false), StartThirdSkill);
-        Run(IStun());
+        // Only a drop is followed by the stun: struck below the turning point while he called, he goes straight on to
+        // the heavy volley, and a stun beside it would start that volley again when it ended.
+        NextBehaviour(
+            () =>
+            {
+                MoveTo(bottomPos, DropRatio, run: false);
+                Run(IStun());
+            },
+            StartThirdSkill
+        );
     }
 
     IEnumerable<Wait> IStun()
