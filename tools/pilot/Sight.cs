@@ -63,13 +63,23 @@ public sealed class Sight(STPlayerStats hero)
     /// The nearest thing still standing that a blow can break, monster or chest, within a distance; only one open to
     /// blows now, when asked, and not such as a boss behind his summons.
     /// </summary>
-    public Vector2? NearestTarget(float within, bool open = false) =>
+    public Vector2? NearestTarget(float within, bool open = false) => NearestFoe(within, open)?.Transform.Position;
+
+    /// <inheritdoc cref="NearestTarget"/>
+    public STObjectInteractive? NearestFoe(float within, bool open = false) =>
         Scene
             .FindAll<STObjectInteractive>()
             .Where(monster => monster.IsRunning && !monster.isDead && monster.canBeKilled)
             .Where(monster => !open || monster.Object.Get<Collider>() is not { Enabled: false })
-            .Select(monster => (Vector2?)monster.Transform.Position)
-            .Where(at => Vector2.Distance(at!.Value, Feet) <= within)
-            .OrderBy(at => Vector2.Distance(at!.Value, Feet))
+            .Where(monster => Vector2.Distance(monster.Transform.Position, Feet) <= within)
+            .OrderBy(monster => Vector2.Distance(monster.Transform.Position, Feet))
             .FirstOrDefault();
+
+    /// <summary>Where a blow can land on a foe: about its own colliders, or its place when it has none.</summary>
+    public static Bounds Shape(STObjectInteractive foe) =>
+        foe
+            .Object.Components.OfType<Collider>()
+            .Select(shape => shape.Bounds)
+            .DefaultIfEmpty(new(foe.Transform.Position, foe.Transform.Position))
+            .Aggregate((all, shape) => all.Including(shape));
 }

@@ -11,8 +11,11 @@ public sealed class FightUntilClear(float within, float patience = FightUntilCle
     /// <summary>Close enough for a swing to land.</summary>
     const float Striking = 1.4f;
 
-    /// <summary>Higher above his feet than a swing from the ground reaches.</summary>
-    const float Overhead = 1;
+    /// <summary>How far in front of him a swing sweeps, short of the sword's tip.</summary>
+    const float Reach = 1.5f;
+
+    /// <summary>Higher above his feet than a swing from the ground reaches well: it sweeps up to a little above 2.</summary>
+    const float Overhead = 1.6f;
 
     /// <summary>How far from his feet up his body reaches, standing and at the top of a jump.</summary>
     const float Tall = 1.9f;
@@ -29,17 +32,21 @@ public sealed class FightUntilClear(float within, float patience = FightUntilCle
 
     public override bool Fly(Sight sight, Hands hands, float since)
     {
-        if (sight.NearestTarget(within, open: true) is not { } target)
+        if (sight.NearestFoe(within, open: true) is not { } foe)
         {
             hands.Steer(0);
             return sight.NearestTarget(within) is null;
         }
 
-        var overhead = target.Y - sight.Feet.Y > Overhead;
+        var (target, shape) = (foe.Transform.Position, Sight.Shape(foe));
+        var overhead = shape.Min.Y - sight.Feet.Y > Overhead;
         var clear = ClearOf(sight, target, overhead ? JumpTall : Tall);
         var side = clear == target.X ? Toward(sight, target.X, Striking) : Toward(sight, clear);
         if (side != 0)
             RunTo(sight, hands, clear);
+        else if (MathF.Max(shape.Min.X - clear, clear - shape.Max.X) > Reach)
+            // No blow reaches it from where nothing hurts: he waits there for it to move.
+            hands.Steer(0);
         else
         {
             // A tap of the arrow turns him to face it, but carries him a little, so it is only for turning.

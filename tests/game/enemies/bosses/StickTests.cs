@@ -172,11 +172,12 @@ public sealed class StickTests : HeroTest
     }
 
     [Theory]
-    [InlineData(4.6f, true)]
+    [InlineData(5.1f, true)]
     [InlineData(0.1f, false)]
     public void In_his_last_stand_he_calls_a_second_wave_fades_and_dashes_along_the_hero_s_lane(float heroY, bool upper)
     {
-        Solid("ledge", new(-10, 4), new(4, 1));
+        // A ledge as high as his glade's, over the floor's lane.
+        Solid("ledge", new(-10, 4.56f), new(4, 1));
         var stick = Stick(new(-3, 1.2f));
         Enter();
         Strike(stick, stick.maxHP * 0.7f);
@@ -200,7 +201,23 @@ public sealed class StickTests : HeroTest
         RunFrames(2);
         Assert.Equal(12.5f, stick.myRigidbody!.Velocity.Length(), 1);
 
+        // Warned, the hero takes the other height, and the dash goes by him.
+        var touched = new List<Vector2>();
+        Ear.Make()
+            .Listen(
+                STGameController.hitPlayerEvent,
+                hit =>
+                {
+                    if (hit.attacker == stick.Object.Find("hurt")!.Transform)
+                        touched.Add(Feet);
+                }
+            );
+        (STGameModel.immunity, Body.Position) = (false, new(-8.5f, upper ? 0.1f : 5.1f));
+        RunUntil(() => stick.destination is null, withinSeconds: 3);
+        Assert.Empty(touched);
+
         // Two dashes, then back at his firing point for another heavy volley.
+        STGameModel.immunity = true;
         RunUntil(() => stick.currentSkillIndex == 3, withinSeconds: 12);
         Assert.Equal(stick.RightPos, stick.Transform.Position);
     }

@@ -177,6 +177,9 @@ public sealed class STBossStick : BossFight
         skeleton?.Transform.LocalScale = Vector2.Zero;
         m_portal.Transform.LocalScale = Vector2.Zero;
         Listen(GameController.monsterDeadEvent, OnMonsterDead);
+        // He drifts through the hero rather than shoving him along; what hurts by touch is his body's own trigger.
+        foreach (var touch in player?.Object.Components.OfType<Collider>() ?? [])
+            Physics.IgnoreContacts(m_collider, touch);
     }
 
     protected override IEnumerable<Wait> Entrance()
