@@ -240,6 +240,7 @@ public sealed class StickTests : HeroTest
         Assert.Equal(1, Preferences.GetInt(DataKey.FIRST_BOSS_KILLED));
         RunFrames(2);
         Assert.Empty(Turrets());
+        Assert.DoesNotContain(stick.magicLines, line => line.Exists);
         Assert.True(stick.skeleton!.IsPlaying("dead"));
 
         RunUntil(() => !stick.Object.Exists, withinSeconds: 3);
@@ -259,15 +260,18 @@ public sealed class StickTests : HeroTest
     }
 
     [Theory]
-    // At the journey's thirtieth level his touch and his flames grow by half; the shots he aims never grow.
-    [InlineData("touch", 15)]
-    [InlineData("small shot", 10)]
-    [InlineData("heavy shot", 20)]
-    [InlineData("flame", 15)]
-    public void What_each_of_his_blows_takes_from_the_hero(string blow, int damage)
+    // At the journey's thirtieth level his touch and his flames grow by half; the shots he aims never grow, and in the
+    // bosses' own mode nothing does.
+    [InlineData("touch", PlayMode.Normal, 15)]
+    [InlineData("touch", PlayMode.Boss, 10)]
+    [InlineData("small shot", PlayMode.Normal, 10)]
+    [InlineData("heavy shot", PlayMode.Normal, 20)]
+    [InlineData("flame", PlayMode.Normal, 15)]
+    [InlineData("flame", PlayMode.Boss, 10)]
+    public void What_each_of_his_blows_takes_from_the_hero(string blow, PlayMode mode, int damage)
     {
         (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel) = (15, 0);
-        MainModel.InitGameInfo(0, 15, PlayMode.Normal);
+        MainModel.InitGameInfo(0, 15, mode);
         var stick = Stick(new(-3, 1.2f));
         Enter();
         var hp = new List<int>();

@@ -68,9 +68,9 @@ public sealed class STBossStick : BossFight
     [Authored]
     Template m_bigBullet = null!;
 
-    /// <summary>What his bullets leave where they strike the ground.</summary>
+    /// <summary>What hurts in the shock wave his bullets leave where they strike the ground: its flame's template.</summary>
     [Authored]
-    STObjectDealDamage? m_waveEffect;
+    STObjectDealDamage m_waveEffect = null!;
 
     [Authored]
     Template m_childPortal = null!;
@@ -166,7 +166,7 @@ public sealed class STBossStick : BossFight
         (upperPos, lowerPos) = (origin + upperPos, origin + lowerPos);
         monsterSpawnPostitions = [.. monsterSpawnPostitions.Select(point => origin + point)];
         Transform.Position = rightPos;
-        m_waveEffect?.UpdateDamage(m_waveBulletDamage);
+        m_waveEffect.UpdateDamage(m_waveBulletDamage);
         m_body.Require<STObjectDealDamage>().UpdateDamage(m_damage);
     }
 
@@ -462,6 +462,9 @@ public sealed class STBossStick : BossFight
         Say(m_audioDead);
         Preferences.Set(DataKey.FIRST_BOSS_KILLED, 1);
         m_summons.DestroyAll();
+        // Their scouts go without dying, so the beams would never draw back: they go with them.
+        foreach (var line in m_magicLines.Where(line => line.Exists))
+            line.Destroy();
     }
 
     public override void Check(CheckReport report)
