@@ -1,8 +1,8 @@
 namespace Quib.Pilot;
 
 /// <summary>
-/// Goes at the nearest monster or chest and strikes until none is left standing within a distance; at one that hovers
-/// overhead, he jumps and strikes at the top of the jump.
+/// Goes at the nearest monster or chest and strikes until none is left standing within a distance, keeping clear of
+/// what hurts by touch about it; at one that hovers overhead, he jumps and strikes at the top of the jump.
 /// </summary>
 public sealed class FightUntilClear(float within, float patience = FightUntilClear.DefaultPatience) : Intention
 {
@@ -20,6 +20,7 @@ public sealed class FightUntilClear(float within, float patience = FightUntilCle
     /// <summary>How far from his feet up his body reaches, standing and at the top of a jump.</summary>
     const float Tall = 1.9f;
 
+    /// <inheritdoc cref="Tall"/>
     const float JumpTall = 5.5f;
 
     /// <summary>Half his width, and a little more, kept between him and what hurts by touch.</summary>
