@@ -49,7 +49,8 @@ public sealed class Route
             "climb" => Climb(value),
             "fight" => Fight(value),
             "wait" => Make(value.AsText() == "end" ? null : (float?)Number(value), seconds => new WaitFor(seconds)),
-            _ => throw node.Mistake($"no intention \"{verb}\": go, jump, climb, fight or wait"),
+            "swing" => Make(Number(value), seconds => new Swing(seconds)),
+            _ => throw node.Mistake($"no intention \"{verb}\": go, jump, climb, fight, swing or wait"),
         };
     }
 

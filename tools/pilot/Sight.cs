@@ -24,6 +24,9 @@ public sealed class Sight(STPlayerStats hero)
 
     public bool IsOnWall => hero.isWall;
 
+    /// <summary>The side he faces, +1 right or -1 left.</summary>
+    public int Facing => hero.Transform.LocalScale.X >= 0 ? 1 : -1;
+
     /// <summary>As his look shows it: his dying clip plays.</summary>
     public bool IsDead => Shows(STPlayerStats.M_VARIABLE_IS_DEAD);
 
@@ -45,17 +48,38 @@ public sealed class Sight(STPlayerStats hero)
             Physics.Raycast(Feet + new Vector2(0, height), new(side, 0), Reach, GameLayer.Ground) is not null
         );
 
+    /// <summary>Where touching hurts about a point: the live damage triggers there, of monsters, bosses and shots.</summary>
+    public IEnumerable<Bounds> HarmNear(Vector2 at, float within) =>
+        Scene
+            .FindAll<STObjectDealDamage>()
+            .Where(dealer => dealer.IsRunning)
+            .Select(dealer => dealer.Object.Get<Collider>())
+            .OfType<Collider>()
+            .Where(touch => touch.Enabled && touch.IsTrigger)
+            .Select(touch => touch.Bounds)
+            .Where(area => Vector2.Distance(area.Center, at) <= within);
+
     /// <summary>
     /// The nearest thing still standing that a blow can break, monster or chest, within a distance; only one open to
     /// blows now, when asked, and not such as a boss behind his summons.
     /// </summary>
-    public Vector2? NearestTarget(float within, bool open = false) =>
+    public Vector2? NearestTarget(float within, bool open = false) => NearestFoe(within, open)?.Transform.Position;
+
+    /// <inheritdoc cref="NearestTarget"/>
+    public STObjectInteractive? NearestFoe(float within, bool open = false) =>
         Scene
             .FindAll<STObjectInteractive>()
             .Where(monster => monster.IsRunning && !monster.isDead && monster.canBeKilled)
             .Where(monster => !open || monster.Object.Get<Collider>() is not { Enabled: false })
-            .Select(monster => (Vector2?)monster.Transform.Position)
-            .Where(at => Vector2.Distance(at!.Value, Feet) <= within)
-            .OrderBy(at => Vector2.Distance(at!.Value, Feet))
+            .Where(monster => Vector2.Distance(monster.Transform.Position, Feet) <= within)
+            .OrderBy(monster => Vector2.Distance(monster.Transform.Position, Feet))
             .FirstOrDefault();
+
+    /// <summary>Where a blow can land on a foe: about its own colliders, or its place when it has none.</summary>
+    public static Bounds Shape(STObjectInteractive foe) =>
+        foe
+            .Object.Components.OfType<Collider>()
+            .Select(shape => shape.Bounds)
+            .DefaultIfEmpty(new(foe.Transform.Position, foe.Transform.Position))
+            .Aggregate((all, shape) => all.Including(shape));
 }

@@ -1,8 +1,8 @@
 namespace Quib.Pilot;
 
 /// <summary>
-/// Goes at the nearest monster or chest and strikes until none is left standing within a distance; at one that hovers
-/// overhead, he jumps and strikes at the top of the jump.
+/// Goes at the nearest monster or chest and strikes until none is left standing within a distance, keeping clear of
+/// what hurts by touch about it; at one that hovers overhead, he jumps and strikes at the top of the jump.
 /// </summary>
 public sealed class FightUntilClear(float within, float patience = FightUntilClear.DefaultPatience) : Intention
 {
@@ -11,32 +11,74 @@ public sealed class FightUntilClear(float within, float patience = FightUntilCle
     /// <summary>Close enough for a swing to land.</summary>
     const float Striking = 1.4f;
 
-    /// <summary>Higher above his feet than a swing from the ground reaches.</summary>
-    const float Overhead = 1;
+    /// <summary>How far in front of him a swing sweeps, short of the sword's tip.</summary>
+    const float Reach = 1.5f;
+
+    /// <summary>Higher above his feet than a swing from the ground reaches well: it sweeps up to a little above 2.</summary>
+    const float Overhead = 1.6f;
+
+    /// <summary>How far from his feet up his body reaches, standing and at the top of a jump.</summary>
+    const float Tall = 1.9f;
+
+    /// <inheritdoc cref="Tall"/>
+    const float JumpTall = 5.5f;
+
+    /// <summary>Half his width, and a little more, kept between him and what hurts by touch.</summary>
+    const float Clearance = 0.6f;
+
+    /// <summary>How far about a foe to look for what hurts by touch: a boss's body, a turret's head.</summary>
+    const float HarmAbout = 4;
 
     public override float Patience => patience;
 
     public override bool Fly(Sight sight, Hands hands, float since)
     {
-        if (sight.NearestTarget(within, open: true) is not { } target)
+        if (sight.NearestFoe(within, open: true) is not { } foe)
         {
             hands.Steer(0);
             return sight.NearestTarget(within) is null;
         }
 
-        var side = Toward(sight, target.X, Striking);
+        var (target, shape) = (foe.Transform.Position, Sight.Shape(foe));
+        var overhead = shape.Min.Y - sight.Feet.Y > Overhead;
+        var clear = ClearOf(sight, target, overhead ? JumpTall : Tall);
+        var side = clear == target.X ? Toward(sight, target.X, Striking) : Toward(sight, clear);
         if (side != 0)
-            RunTo(sight, hands, target.X);
+            RunTo(sight, hands, clear);
+        else if (MathF.Max(shape.Min.X - clear, clear - shape.Max.X) > Reach)
+            // No blow reaches it from where nothing hurts: he waits there for it to move.
+            hands.Steer(0);
         else
         {
-            // A tap of the arrow turns him to face it without carrying him into it.
-            hands.Steer(MathF.Sign(target.X - sight.Feet.X));
-            if (target.Y - sight.Feet.Y > Overhead && sight.IsGrounded)
+            // A tap of the arrow turns him to face it, but carries him a little, so it is only for turning.
+            var facing = MathF.Sign(target.X - sight.Feet.X);
+            hands.Steer(facing == sight.Facing ? 0 : (int)facing);
+            if (overhead && sight.IsGrounded)
                 hands.Tap(Key.Space);
             else if (sight.IsGrounded || sight.Velocity.Y < 2)
                 hands.Tap(Key.S);
         }
         return false;
+    }
+
+    /// <summary>
+    /// Where to strike from: at the foe, or, where striking there would touch what hurts about it, just clear of that
+    /// on his own side. What hurts only above his reach does not count.
+    /// </summary>
+    static float ClearOf(Sight sight, Vector2 target, float reach)
+    {
+        var (low, high) = (sight.Feet.Y, sight.Feet.Y + reach);
+        var harm = sight.HarmNear(target, HarmAbout).Where(area => area.Max.Y > low && area.Min.Y < high).ToList();
+        var x = target.X;
+        // A step out of one may land in another's reach, so each is looked at again, as often as there are of them.
+        for (var pass = 0; pass < harm.Count; pass++)
+            foreach (var area in harm)
+            {
+                var (left, right) = (area.Min.X - Clearance, area.Max.X + Clearance);
+                if (x > left && x < right)
+                    x = sight.Feet.X < area.Center.X ? left : right;
+            }
+        return x;
     }
 
     public override string ToString() => $"fight until clear within {within}";

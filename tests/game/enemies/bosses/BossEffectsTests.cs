@@ -73,7 +73,7 @@ public sealed class BossEffectsTests : StageTest
     }
 
     [Fact]
-    public void A_beam_reaches_its_monster_in_a_second_keeps_to_both_ends_and_draws_back_when_the_monster_dies()
+    public void A_beam_reaches_its_monster_in_a_second_rides_with_its_boss_and_draws_back_when_the_monster_dies()
     {
         var (boss, monster) = (
             new SceneObject("boss"),
@@ -87,11 +87,6 @@ public sealed class BossEffectsTests : StageTest
         boss.Transform.Position = new(0, 2);
         RunFrames();
         Assert.Equal(new Vector2(0, 2), beam.Transform.Position);
-        // The monster walks off, and the beam turns and stretches after it.
-        monster.Transform.Position = new(0, 9);
-        RunFrames();
-        Assert.Equal(90, beam.Transform.Rotation, 2);
-        Assert.Equal(13, beam.Transform.LocalScale.X, 3);
 
         var destroyed = Ear.Make().Hear(GameController.objectDestroyedEvent);
         GameController.MonsterDead(new SceneObject("another"));

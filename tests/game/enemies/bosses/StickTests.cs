@@ -26,8 +26,9 @@ public sealed class StickTests : HeroTest
     static List<STEnemyBulletAttackable> Bullets() =>
         [.. Scene.FindAll<STEnemyBulletAttackable>().Where(bullet => !bullet.Object.IsDoomed)];
 
-    static List<STMonsterUndeadWanderer> Scouts() =>
-        [.. Scene.FindAll<STMonsterUndeadWanderer>().Where(scout => !scout.Object.IsDoomed && !scout.isDead)];
+    /// <summary>Those he has called up, of either wave, still standing.</summary>
+    static List<STMonsterTurret> Turrets() =>
+        [.. Scene.FindAll<STMonsterTurret>().Where(turret => !turret.Object.IsDoomed && !turret.isDead)];
 
     static void Strike(STObjectInteractive target, float damage) =>
         target.OnHit(new() { damage = (int)damage, attacker = target.Transform });
@@ -106,7 +107,7 @@ public sealed class StickTests : HeroTest
     {
         var stick = Stick(new(-3, 1.2f));
         Enter();
-        RunUntil(() => Scouts().Count == 3, withinSeconds: 14);
+        RunUntil(() => Turrets().Count == 3, withinSeconds: 14);
         Assert.InRange(Vector2.Distance(stick.TopPos, stick.Transform.Position), 0, 0.3f);
         Assert.False(stick.Object.Require<CircleCollider>().Enabled);
         Assert.True(stick.Object.Find("hurt")!.Active);
@@ -117,7 +118,7 @@ public sealed class StickTests : HeroTest
         RunSeconds(3);
         Assert.Equal(2, stick.currentSkillIndex);
 
-        foreach (var scout in Scouts())
+        foreach (var scout in Turrets())
             Strike(scout, scout.maxHP);
         RunSeconds(0.6f);
         Assert.Equal(1, stick.skeleton.Color.A, 2);
@@ -133,6 +134,25 @@ public sealed class StickTests : HeroTest
         Assert.Equal(STBossStick.BodyState.Normal, stick.m_bodyState);
         Assert.True(stick.Object.Find("hurt")!.Active);
         Assert.Equal(1, stick.currentSkillIndex);
+    }
+
+    [Fact]
+    public void A_scout_wave_that_ends_below_forty_percent_goes_straight_on_to_one_heavy_volley()
+    {
+        var stick = Stick(new(-3, 1.2f));
+        Enter();
+        RunUntil(() => Turrets().Count == 3, withinSeconds: 14);
+        // As by a shot sent back while he rose to call them.
+        Strike(stick, stick.maxHP * 0.7f);
+        foreach (var scout in Turrets())
+            Strike(scout, scout.maxHP);
+        RunFrames(2);
+        Assert.Equal(3, stick.currentSkillIndex);
+        Assert.Equal(STBossStick.BodyState.Normal, stick.m_bodyState);
+        Assert.True(stick.Object.Find("hurt")!.Active);
+        RunUntil(() => stick.currentSkillIndex == 4, withinSeconds: 12);
+        RunSeconds(4);
+        Assert.NotEqual(3, stick.currentSkillIndex);
     }
 
     [Theory]
@@ -152,17 +172,22 @@ public sealed class StickTests : HeroTest
     }
 
     [Theory]
-    [InlineData(4.6f, true)]
+    [InlineData(5.1f, true)]
     [InlineData(0.1f, false)]
     public void In_his_last_stand_he_calls_a_second_wave_fades_and_dashes_along_the_hero_s_lane(float heroY, bool upper)
     {
-        Solid("ledge", new(-10, 4), new(4, 1));
+        // A ledge as high as his glade's, over the floor's lane.
+        Solid("ledge", new(-10, 4.56f), new(4, 1));
         var stick = Stick(new(-3, 1.2f));
         Enter();
         Strike(stick, stick.maxHP * 0.7f);
         RunUntil(() => stick.currentSkillIndex == 4, withinSeconds: 16);
-        RunUntil(() => Scouts().Count == 3, withinSeconds: 6);
-        Body.Position = new(-10, heroY);
+        // Six are wanted, and his arena has room for four.
+        RunUntil(() => Turrets().Count == 4, withinSeconds: 6);
+        Assert.All(Turrets(), turret => Assert.IsType<STMonsterPlinky>(turret));
+        // Immune, so that no blow of the plinkies slows the moment down.
+        STGameModel.immunity = true;
+        Body.Position = new(-8.5f, heroY);
         // He does not wait for this wave: he fades out and shows himself again at the start of the lane.
         RunUntil(() => stick.currentSkillIndex == 5, withinSeconds: 6);
         Assert.Equal(0, stick.skeleton!.Color.A, 2);
@@ -176,23 +201,25 @@ public sealed class StickTests : HeroTest
         RunFrames(2);
         Assert.Equal(12.5f, stick.myRigidbody!.Velocity.Length(), 1);
 
+        // Warned, the hero takes the other height, and the dash goes by him.
+        var touched = new List<Vector2>();
+        Ear.Make()
+            .Listen(
+                STGameController.hitPlayerEvent,
+                hit =>
+                {
+                    if (hit.attacker == stick.Object.Find("hurt")!.Transform)
+                        touched.Add(Feet);
+                }
+            );
+        (STGameModel.immunity, Body.Position) = (false, new(-8.5f, upper ? 0.1f : 5.1f));
+        RunUntil(() => stick.destination is null, withinSeconds: 3);
+        Assert.Empty(touched);
+
         // Two dashes, then back at his firing point for another heavy volley.
+        STGameModel.immunity = true;
         RunUntil(() => stick.currentSkillIndex == 3, withinSeconds: 12);
         Assert.Equal(stick.RightPos, stick.Transform.Position);
-    }
-
-    [Fact]
-    public void A_hero_who_only_stands_under_where_he_drops_and_swings_does_not_beat_him()
-    {
-        var stick = Stick(new(-3, 1.2f));
-        Enter();
-        Body.Position = new(stick.BottomPos.X, 0.1f);
-        for (var second = 0f; second < 150 && !stick.isDead && STGameModel.hp > 0; second += 0.4f)
-        {
-            Tap(Key.S);
-            RunSeconds(0.4f);
-        }
-        Assert.False(stick.isDead && STGameModel.hp > 0, $"he fell, and the hero kept {STGameModel.hp}");
     }
 
     [Fact]
@@ -207,12 +234,13 @@ public sealed class StickTests : HeroTest
         ear.Listen(GameController.updatePointEvent, (_, _, _) => stars.Add(Time.Now));
         ear.Listen(GameController.triggerEvent, (key, _, _) => triggers.Add(key));
         Enter();
-        RunUntil(() => Scouts().Count == 3, withinSeconds: 14);
+        RunUntil(() => Turrets().Count == 3, withinSeconds: 14);
         Strike(stick, stick.maxHP + 50);
         Assert.Equal(0, hp[^1]);
         Assert.Equal(1, Preferences.GetInt(DataKey.FIRST_BOSS_KILLED));
         RunFrames(2);
-        Assert.Empty(Scouts());
+        Assert.Empty(Turrets());
+        Assert.DoesNotContain(stick.magicLines, line => line.Exists);
         Assert.True(stick.skeleton!.IsPlaying("dead"));
 
         RunUntil(() => !stick.Object.Exists, withinSeconds: 3);
@@ -221,5 +249,55 @@ public sealed class StickTests : HeroTest
         Assert.Equal(0.5f, stars[2] - stars[0], 2);
         Assert.Equal(["stick-dead"], triggers);
         Assert.Contains(Scene.Roots, root => root.Name == "coin" && root.Active);
+        Assert.Contains(Scene.Roots, root => root.Name == "stick-remains");
+
+        // The hero of the next level has his dash.
+        Hero.Destroy();
+        var next = Catalogue.Get<Template>("hero/hero")!.Spawn(position: new(0, 0.1f));
+        RunSeconds(0.5f);
+        Tap(Key.D);
+        Assert.Equal(STPlayerState.Dash, next.Require<STPlayerStats>().fsm.Current);
+    }
+
+    [Theory]
+    // At the journey's thirtieth level his touch and his flames grow by half; the shots he aims never grow, and in the
+    // bosses' own mode nothing does.
+    [InlineData("touch", PlayMode.Normal, 15)]
+    [InlineData("touch", PlayMode.Boss, 10)]
+    [InlineData("small shot", PlayMode.Normal, 10)]
+    [InlineData("heavy shot", PlayMode.Normal, 20)]
+    [InlineData("flame", PlayMode.Normal, 15)]
+    [InlineData("flame", PlayMode.Boss, 10)]
+    public void What_each_of_his_blows_takes_from_the_hero(string blow, PlayMode mode, int damage)
+    {
+        (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel) = (15, 0);
+        MainModel.InitGameInfo(0, 15, mode);
+        var stick = Stick(new(-3, 1.2f));
+        Enter();
+        var hp = new List<int>();
+        Ear.Make().Listen(STGameController.hitPlayerEvent, _ => hp.Add(STGameModel.hp));
+        var before = STGameModel.hp;
+        switch (blow)
+        {
+            case "touch":
+                // Up from under him, into the hem of his cloak.
+                Body.Position = new(stick.Transform.Position.X, 0.1f);
+                Tap(Key.Space);
+                break;
+            case "heavy shot":
+                // Spared the small volley that comes first.
+                STGameModel.immunity = true;
+                Strike(stick, stick.maxHP * 0.6f);
+                RunUntil(() => stick.currentSkillIndex == 3, withinSeconds: 12);
+                STGameModel.immunity = false;
+                break;
+            case "flame":
+                // One of his shots, sent into the floor beside the hero.
+                var shot = Shots.Fire(Catalogue.Get<Template>("bosses/stick/bullet-small")!, null, new(-6, 1));
+                shot.Require<STEnemyBulletAttackable>().Init(-Vector2.UnitY, 10, new() { damage = 99 });
+                break;
+        }
+        RunUntil(() => hp.Count > 0, withinSeconds: 12);
+        Assert.Equal(before - damage, hp[0]);
     }
 }

@@ -1,8 +1,8 @@
 namespace Quib.Game;
 
 /// <summary>
-/// A beam from a boss to one of its summoned monsters: it stretches out, keeps to both as they move, and when the
-/// monster dies draws back and goes.
+/// A beam from a boss to one of its summoned monsters: it stretches out toward the monster, rides along with the boss,
+/// and when the monster dies draws back and goes.
 /// </summary>
 public sealed class STObjectMagicLine : Component
 {
@@ -16,9 +16,6 @@ public sealed class STObjectMagicLine : Component
     Transform? m_end;
     float m_baseScaleY;
     float m_targetScaleX;
-
-    /// <summary>How far out it has stretched, from 0 to 1.</summary>
-    float m_reach;
     Tween? m_tween;
 
     protected override void OnCreate()
@@ -28,30 +25,24 @@ public sealed class STObjectMagicLine : Component
         Listen(GameController.monsterDeadEvent, OnMonsterDead);
     }
 
+    /// <summary>Ties it from one end to the other; the half-unit picture at twice the distance less one reaches it.</summary>
     public void Init(Transform start, Transform end)
     {
         (m_start, m_end) = (start, end);
-        m_reach = 0;
-        Aim();
+        Transform.Position = start.Position;
+        var along = end.Position - start.Position;
+        m_targetScaleX = 2 * along.Length() - 1;
+        Stretch(0);
+        Transform.Rotation = MathF.Atan2(along.Y, along.X) * 180 / MathF.PI;
         m_tween?.Kill();
-        m_tween = Tween.Value(this, 0, 1, m_spreadOutTime, Stretch);
+        m_tween = Tween.Value(this, 0, m_targetScaleX, m_spreadOutTime, Stretch);
     }
 
-    // A monster that walks off stays tied: the beam turns and stretches after it.
-    protected override void OnFrame() => Aim();
-
-    /// <summary>From the start toward the end; the half-unit picture at twice the distance less one reaches it.</summary>
-    void Aim()
+    // Aimed once: its monsters stand where they were called.
+    protected override void OnFrame()
     {
-        if (m_start is not { Exists: true } from)
-            return;
-        Transform.Position = from.Position;
-        if (m_end is not { Exists: true } to)
-            return;
-        var along = to.Position - from.Position;
-        m_targetScaleX = 2 * along.Length() - 1;
-        Transform.Rotation = MathF.Atan2(along.Y, along.X) * 180 / MathF.PI;
-        Stretch(m_reach);
+        if (m_start is { Exists: true } from)
+            Transform.Position = from.Position;
     }
 
     void OnMonsterDead(SceneObject monster)
@@ -60,7 +51,7 @@ public sealed class STObjectMagicLine : Component
             return;
         m_tween?.Kill();
         m_tween = Tween
-            .Value(this, m_reach, 0, m_spreadInTime, Stretch)
+            .Value(this, Transform.LocalScale.X, 0, m_spreadInTime, Stretch)
             .OnComplete(() =>
             {
                 GameController.ObjectDestroyed(Object);
@@ -68,9 +59,5 @@ public sealed class STObjectMagicLine : Component
             });
     }
 
-    void Stretch(float reach)
-    {
-        m_reach = reach;
-        Transform.LocalScale = new(reach * m_targetScaleX, m_baseScaleY);
-    }
+    void Stretch(float scaleX) => Transform.LocalScale = new(scaleX, m_baseScaleY);
 }

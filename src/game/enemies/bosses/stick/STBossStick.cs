@@ -68,9 +68,9 @@ public sealed class STBossStick : BossFight
     [Authored]
     Template m_bigBullet = null!;
 
-    /// <summary>What his bullets leave where they strike the ground.</summary>
+    /// <summary>What hurts in the shock wave his bullets leave where they strike the ground: its flame's template.</summary>
     [Authored]
-    STObjectDealDamage? m_waveEffect;
+    STObjectDealDamage m_waveEffect = null!;
 
     [Authored]
     Template m_childPortal = null!;
@@ -166,7 +166,7 @@ public sealed class STBossStick : BossFight
         (upperPos, lowerPos) = (origin + upperPos, origin + lowerPos);
         monsterSpawnPostitions = [.. monsterSpawnPostitions.Select(point => origin + point)];
         Transform.Position = rightPos;
-        m_waveEffect?.UpdateDamage(m_waveBulletDamage);
+        m_waveEffect.UpdateDamage(m_waveBulletDamage);
         m_body.Require<STObjectDealDamage>().UpdateDamage(m_damage);
     }
 
@@ -177,6 +177,9 @@ public sealed class STBossStick : BossFight
         skeleton?.Transform.LocalScale = Vector2.Zero;
         m_portal.Transform.LocalScale = Vector2.Zero;
         Listen(GameController.monsterDeadEvent, OnMonsterDead);
+        // He drifts through the hero rather than shoving him along; what hurts by touch is his body's own trigger.
+        foreach (var touch in player?.Object.Components.OfType<Collider>() ?? [])
+            Physics.IgnoreContacts(m_collider, touch);
     }
 
     protected override IEnumerable<Wait> Entrance()
@@ -186,7 +189,7 @@ public sealed class STBossStick : BossFight
         m_portal.Active = true;
         m_portal.Transform.ScaleTo(m_portalScale, PortalSeconds);
         Say(m_audioPortal);
-        yield return Wait.Seconds(PortalSeconds + 1);
+        yield return Wait.Seconds(1);
         skeleton?.Transform.LocalScale = m_skeletonScale;
         skeleton?.Play(ANIM_IDLE);
         Say(m_audioLaugh);
@@ -421,8 +424,16 @@ public sealed class STBossStick : BossFight
             return;
         Fade(1, 0.5f);
         m_collider.Enabled = true;
-        NextBehaviour(() => MoveTo(bottomPos, DropRatio, run: false), StartThirdSkill);
-        Run(IStun());
+        // Only a drop is followed by the stun: struck below the turning point while he called, he goes straight on to
+        // the heavy volley, and a stun beside it would start that volley again when it ended.
+        NextBehaviour(
+            () =>
+            {
+                MoveTo(bottomPos, DropRatio, run: false);
+                Run(IStun());
+            },
+            StartThirdSkill
+        );
     }
 
     IEnumerable<Wait> IStun()
@@ -451,6 +462,9 @@ public sealed class STBossStick : BossFight
         Say(m_audioDead);
         Preferences.Set(DataKey.FIRST_BOSS_KILLED, 1);
         m_summons.DestroyAll();
+        // Their scouts go without dying, so the beams would never draw back: they go with them.
+        foreach (var line in m_magicLines.Where(line => line.Exists))
+            line.Destroy();
     }
 
     public override void Check(CheckReport report)
