@@ -29,6 +29,12 @@ public sealed class FightUntilClear(float within, float patience = FightUntilCle
     /// <summary>How far about a foe to look for what hurts by touch: a boss's body, a turret's head.</summary>
     const float HarmAbout = 4;
 
+    /// <summary>How long a step off a foe may carry him nowhere before he tries the other side.</summary>
+    const float Stuck = 0.3f;
+
+    /// <summary>The side on which he steps off a foe that he stands on, and for how long that has not moved him.</summary>
+    (int Side, float Still) m_off;
+
     public override float Patience => patience;
 
     public override bool Fly(Sight sight, Hands hands, float since)
@@ -40,8 +46,18 @@ public sealed class FightUntilClear(float within, float patience = FightUntilCle
         }
 
         var (target, shape) = (foe.Transform.Position, Sight.Shape(foe));
+        if (IsUnder(sight, shape))
+        {
+            StepOff(sight, hands, shape);
+            return false;
+        }
+        m_off = default;
+
         var overhead = shape.Min.Y - sight.Feet.Y > Overhead;
-        var clear = ClearOf(sight, target, overhead ? JumpTall : Tall);
+        // Only a boss's fight is worth the care: a monster that charges would be chased for ever.
+        var clear = Scene.Find<STObjectBoss>() is { isDead: false }
+            ? ClearOf(sight, target, overhead ? JumpTall : Tall)
+            : target.X;
         var side = clear == target.X ? Toward(sight, target.X, Striking) : Toward(sight, clear);
         if (side != 0)
             RunTo(sight, hands, clear);
@@ -59,6 +75,22 @@ public sealed class FightUntilClear(float within, float patience = FightUntilCle
                 hands.Tap(Key.S);
         }
         return false;
+    }
+
+    static bool IsUnder(Sight sight, Bounds shape) =>
+        shape.Max.Y <= sight.Feet.Y + Clearance
+        && sight.Feet.X > shape.Min.X - Clearance
+        && sight.Feet.X < shape.Max.X + Clearance;
+
+    /// <summary>No blow reaches down: he steps off the foe, on the side he leans to, or the other if that is shut.</summary>
+    void StepOff(Sight sight, Hands hands, Bounds shape)
+    {
+        if (m_off.Side == 0)
+            m_off = (sight.Feet.X >= shape.Center.X ? 1 : -1, 0);
+        m_off.Still = sight.Velocity.X * m_off.Side > 0.1f ? 0 : m_off.Still + Time.Step;
+        if (m_off.Still > Stuck)
+            m_off = (-m_off.Side, 0);
+        hands.Steer(m_off.Side);
     }
 
     /// <summary>
