@@ -24,6 +24,9 @@ public sealed partial class STCameraMovement
     Tween? m_fadeTween;
     SceneObject? m_soundRain;
 
+    /// <summary>What the weather does to the colour of every background, those faded in after it too.</summary>
+    Color m_weatherTint = Color.White;
+
     void CreateBackground()
     {
         m_parallaxes = LayersOf(m_background);
@@ -108,7 +111,7 @@ public sealed partial class STCameraMovement
         m_fadeTween?.Kill();
         var layers = m_parallaxes;
         m_fadeTween = Tween
-            .Value(this, 0, 1, fadeTime, alpha => layers.ForEach(layer => layer.SetColor(Color.White.WithAlpha(alpha))))
+            .Value(this, 0, 1, fadeTime, alpha => layers.ForEach(layer => layer.SetColor(m_weatherTint.WithAlpha(alpha))))
             .OnComplete(() =>
             {
                 m_fakeBackground?.Destroy();
@@ -123,6 +126,8 @@ public sealed partial class STCameraMovement
             return;
         if (m_soundRain is not { Exists: true } && m_audioRain is not null)
             m_soundRain = SoundManager.PlaySound(m_audioRain, loop: true, music: false, unpause: false);
+        // The rain sounds for the rest of the level, so a season that comes later is as grey as this one.
+        m_weatherTint = s_rainTint;
         foreach (var sprite in m_background?.GetAllInChildren<SpriteRenderer>() ?? [])
             sprite.Color = s_rainTint;
     }

@@ -171,6 +171,27 @@ public sealed class CameraMovementTests : RunTest
     }
 
     [Fact]
+    public void Rain_greys_the_background_and_each_season_faded_in_after_it()
+    {
+        var sky = Scene.Objects.Single(item => item.Name == "far").Require<SpriteRenderer>();
+        GameController.UpdateWeather(Weather.Sunny);
+        RunFrames();
+        Assert.Equal(Color.White, sky.Color);
+
+        GameController.UpdateWeather(Weather.Rain);
+        RunFrames();
+        var grey = new Color(0.62f, 0.62f, 0.62f, 1);
+        Assert.Equal(grey, sky.Color);
+
+        GameController.ChangeBackground(Season.Winter, 1);
+        RunSeconds(0.5f);
+        var flakes = Scene.Objects.Single(item => item.Name == "flakes").Require<SpriteRenderer>();
+        Assert.Equal(grey.WithAlpha(flakes.Color.A), flakes.Color);
+        RunSeconds(0.6f);
+        Assert.Equal(grey, flakes.Color);
+    }
+
+    [Fact]
     public void Fifty_levels_played_and_left_leave_no_listener_or_object_behind()
     {
         Func<int>[] hub =
