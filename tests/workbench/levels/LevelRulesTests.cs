@@ -251,7 +251,10 @@ public sealed class LevelRulesTests : StageTest
                 "levels/one.level.yaml:8: the season Castle has no background; give it a row in config/game",
                 "levels/one.level.yaml:9: the season Lava has no background; give it a row in config/game",
             ],
-            Findings(Level, (node, root) => SeasonCheck.Check(node, root, Catalogue.Get<GameConfigObject>("config/game")!))
+            Findings(
+                Level,
+                (node, root) => SeasonCheck.Check(node, root, Catalogue.Get<GameConfigObject>("config/game")!)
+            )
         );
     }
 }

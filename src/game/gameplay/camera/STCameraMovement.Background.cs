@@ -89,17 +89,21 @@ public sealed partial class STCameraMovement
 
         m_fakeBackground?.Destroy();
         m_fakeBackground = m_background;
-        if (m_fakeBackground.Get<SortingGroup>() is { } group)
-            group.Order = FadingOrder;
+        // One cut short in its fade shows whole beneath the next, or the camera's own colour would show through it.
+        if (m_fakeBackground.Get<SortingGroup>() is { } fading)
+            (fading.Order, fading.Opacity) = (FadingOrder, 1);
         m_fakeParallaxes = m_parallaxes;
 
         m_background = template.Spawn(m_fakeBackground.Parent);
         m_background.Transform.Position = m_fakeBackground.Transform.Position;
         m_parallaxes = LayersOf(m_background);
+        // Faded in as one picture, so that its far layers do not show through its near ones on the way.
+        var group = m_background.Get<SortingGroup>() ?? m_background.Add<SortingGroup>();
+        group.Opacity = 0;
         foreach (var layer in m_parallaxes)
         {
             layer.Init(m_realCamera.Transform.Position);
-            layer.SetAlpha(0);
+            layer.SetColor(m_weatherTint);
         }
         Fit(m_parallaxes);
         // The new layers jump to where the camera is before they show.
@@ -109,9 +113,8 @@ public sealed partial class STCameraMovement
                 break;
 
         m_fadeTween?.Kill();
-        var layers = m_parallaxes;
         m_fadeTween = Tween
-            .Value(this, 0, 1, fadeTime, alpha => layers.ForEach(layer => layer.SetColor(m_weatherTint.WithAlpha(alpha))))
+            .Value(this, 0, 1, fadeTime, alpha => group.Opacity = alpha)
             .OnComplete(() =>
             {
                 m_fakeBackground?.Destroy();

@@ -163,11 +163,13 @@ public sealed class CameraMovementTests : RunTest
 
         GameController.ChangeBackground(Season.Winter, 1);
         RunSeconds(0.5f);
-        var flakes = Scene.Objects.Single(item => item.Name == "flakes").Require<SpriteRenderer>();
-        Assert.InRange(flakes.Color.A, 0.1, 0.9);
+        var flakes = Scene.Objects.Single(item => item.Name == "flakes");
+        var group = flakes.Parent!.Require<SortingGroup>();
+        Assert.InRange(group.Opacity, 0.1, 0.9);
+        Assert.Equal(Color.White, flakes.Require<SpriteRenderer>().Color);
         RunSeconds(0.6f);
         Assert.False(old.Exists);
-        Assert.Equal(1, flakes.Color.A);
+        Assert.Equal(1, group.Opacity);
     }
 
     [Fact]
@@ -184,11 +186,8 @@ public sealed class CameraMovementTests : RunTest
         Assert.Equal(grey, sky.Color);
 
         GameController.ChangeBackground(Season.Winter, 1);
-        RunSeconds(0.5f);
-        var flakes = Scene.Objects.Single(item => item.Name == "flakes").Require<SpriteRenderer>();
-        Assert.Equal(grey.WithAlpha(flakes.Color.A), flakes.Color);
-        RunSeconds(0.6f);
-        Assert.Equal(grey, flakes.Color);
+        RunSeconds(1.1f);
+        Assert.Equal(grey, Scene.Objects.Single(item => item.Name == "flakes").Require<SpriteRenderer>().Color);
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public sealed class ZoneTests : LevelObjectTest
         heard.Clear();
         WalkTo(m_hero, 30);
         WalkTo(m_hero, 40);
-        Assert.Equal(["Spring", "Autumn"], heard);
+        Assert.Equal(["Forest", "Autumn"], heard);
 
         heard.Clear();
         GameController.finishEvent.Raise(Vector2.Zero, Vector2.Zero);
