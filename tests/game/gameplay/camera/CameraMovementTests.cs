@@ -173,6 +173,22 @@ public sealed class CameraMovementTests : RunTest
     }
 
     [Fact]
+    public void A_fade_cut_short_shows_whole_beneath_the_next_and_the_one_beneath_it_goes()
+    {
+        var first = Scene.Objects.Single(item => item.Name == "background");
+        GameController.ChangeBackground(Season.Winter, 1);
+        RunSeconds(0.5f);
+        var halfway = Scene.Objects.Single(item => item.Name == "flakes").Parent!.Require<SortingGroup>();
+
+        GameController.ChangeBackground(Season.Winter, 1);
+        RunFrames();
+        Assert.False(first.Exists);
+        Assert.Equal((1f, -2), (halfway.Opacity, halfway.Order));
+        RunSeconds(1.1f);
+        Assert.False(halfway.Object.Exists);
+    }
+
+    [Fact]
     public void Rain_greys_the_background_and_each_season_faded_in_after_it()
     {
         var sky = Scene.Objects.Single(item => item.Name == "far").Require<SpriteRenderer>();
