@@ -59,6 +59,32 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void A_faded_group_is_drawn_whole_and_shown_as_one_picture_and_one_inside_it_fades_its_own_parts()
+    {
+        var group = new SceneObject("group").Add<SortingGroup>(group => group.Opacity = 0.5f);
+        var inner = new SceneObject("inner", group.Object).Add<SortingGroup>(inner =>
+            (inner.Opacity, inner.Order) = (0.5f, 1)
+        );
+        Picture("back", group.Object);
+        Picture("front", inner.Object);
+
+        Stage.Draw(m_list);
+        Assert.Equal(["back", "front", DrawList.LayerPage], m_list.Batches.ToArray().Select(batch => batch.Page));
+        // Only the inner group's parts are faded before the whole is.
+        var back = m_list.Batches[0];
+        var front = m_list.Batches[1];
+        Assert.All(m_list.Vertices.Slice(back.Start, back.Count).ToArray(), vertex => Assert.Equal(255, vertex.Tint.A));
+        Assert.All(
+            m_list.Vertices.Slice(front.Start, front.Count).ToArray(),
+            vertex => Assert.InRange(vertex.Tint.A, 127, 128)
+        );
+        Assert.InRange(m_list.Vertices[^1].Tint.A, 127, 128);
+
+        group.Opacity = 0;
+        Assert.Empty(Drawn());
+    }
+
+    [Fact]
     public void Drawing_allocates_nothing()
     {
         var group = new SceneObject("group").Add<SortingGroup>().Object;

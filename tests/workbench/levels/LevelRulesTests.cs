@@ -21,8 +21,8 @@ public sealed class LevelRulesTests : StageTest
             ApplicationId = GameContent.ApplicationId,
         };
 
-    /// <summary>Each finding as "file:line: message", in order.</summary>
-    string[] Findings(string level)
+    /// <summary>Each finding as "file:line: message", in order, of the whole level's rules unless others are given.</summary>
+    string[] Findings(string level, Func<MapNode, SceneObject, IEnumerable<Problem>>? rules = null)
     {
         List<Problem> expanding = [];
         var legend = ContentNode.Parse(Legend, "levels/legend.yaml").AsMap();
@@ -34,8 +34,7 @@ public sealed class LevelRulesTests : StageTest
         Assert.True(template is not null, string.Join('\n', Logged.UnclaimedErrors));
         return
         [
-            .. LevelRules
-                .Check(node, template.Root)
+            .. (rules ?? LevelRules.Check)(node, template.Root)
                 .OrderBy(problem => problem.Place.Line)
                 .ThenBy(problem => problem.Message, StringComparer.Ordinal)
                 .Select(problem => problem.ToString()),
@@ -230,5 +229,32 @@ public sealed class LevelRulesTests : StageTest
             stream.Position = 0;
             return stream;
         }
+    }
+
+    [Fact]
+    public void A_season_without_a_background_is_told_at_its_zone_once_and_seasons_that_have_one_are_not()
+    {
+        const string Level = """
+            terrain: scenery/forest/terrain
+            PracticeYard: {}
+            grid: |
+              #...#
+              #####
+            objects:
+              plain: { extends: objects/zones/background }
+              castle: { extends: objects/zones/background, STObjectChangeBackground: { startSeason: Forest, endSeason: Castle } }
+              hearts: { extends: objects/zones/background-hearts, ObjectChangeBackground: { startSeason: Lava, endSeason: Lava } }
+            """;
+
+        Assert.Equal(
+            [
+                "levels/one.level.yaml:8: the season Castle has no background; give it a row in config/game",
+                "levels/one.level.yaml:9: the season Lava has no background; give it a row in config/game",
+            ],
+            Findings(
+                Level,
+                (node, root) => SeasonCheck.Check(node, root, Catalogue.Get<GameConfigObject>("config/game")!)
+            )
+        );
     }
 }

@@ -23,6 +23,7 @@ sealed class CheckVerb : Command
                 .Check(content, GameContent.ApplicationId, GameContent.Schema)
                 .Select(problem => problem.ToString()),
             .. LevelCheck.Run(content, new ConsoleLog()).Select(problem => problem.ToString()),
+            .. SeasonCheck.Run(content, new ConsoleLog()).Select(problem => problem.ToString()),
         ];
 
         foreach (var problem in problems)

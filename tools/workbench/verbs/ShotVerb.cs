@@ -6,6 +6,7 @@ sealed class ShotVerb : Command
     const string TemplatePrefix = "template:";
     const string LevelPrefix = "level:";
     const string PopupPrefix = "popup:";
+    const string LevelCamera = "scenes/level-camera";
 
     /// <summary>The game as it starts, which is the loading screen unless more frames are asked for.</summary>
     const string Loading = "loading";
@@ -64,7 +65,11 @@ sealed class ShotVerb : Command
         if (target is Loading)
             Catalogue.Get<Template>(Quib.Game.GameContent.LoadingScene)?.Spawn();
         else if (target.StartsWith(LevelPrefix, StringComparison.Ordinal))
-            Studio.SpawnLevel(stage, target[LevelPrefix.Length..]);
+        {
+            // A level without a camera of its own is seen through the one the game gives it, background and all.
+            if (Studio.SpawnLevel(stage, target[LevelPrefix.Length..]) is not null && Camera.Main is null)
+                Catalogue.Get<Template>(LevelCamera)?.Spawn();
+        }
         else if (target.StartsWith(PopupPrefix, StringComparison.Ordinal))
             PopupStage.Open(stage, target[PopupPrefix.Length..], given.GetValue(m_preferences) ?? []);
         else

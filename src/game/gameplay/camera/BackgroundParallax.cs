@@ -66,8 +66,6 @@ public sealed class BackgroundParallax : Component
 
     public void UpdateFit(float ratio) => Transform.LocalScale = m_baseScale with { Y = m_baseScale.Y * ratio };
 
-    public void SetAlpha(float targetAlpha) => SetColor(Color.White.WithAlpha(targetAlpha));
-
     public void SetColor(Color color)
     {
         for (var i = 0; i < Renderers.Count; i++)

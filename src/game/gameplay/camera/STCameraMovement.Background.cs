@@ -24,6 +24,9 @@ public sealed partial class STCameraMovement
     Tween? m_fadeTween;
     SceneObject? m_soundRain;
 
+    /// <summary>What the weather does to the colour of every background, those faded in after it too.</summary>
+    Color m_weatherTint = Color.White;
+
     void CreateBackground()
     {
         m_parallaxes = LayersOf(m_background);
@@ -86,17 +89,21 @@ public sealed partial class STCameraMovement
 
         m_fakeBackground?.Destroy();
         m_fakeBackground = m_background;
-        if (m_fakeBackground.Get<SortingGroup>() is { } group)
-            group.Order = FadingOrder;
+        // One cut short in its fade shows whole beneath the next, or the camera's own colour would show through it.
+        if (m_fakeBackground.Get<SortingGroup>() is { } fading)
+            (fading.Order, fading.Opacity) = (FadingOrder, 1);
         m_fakeParallaxes = m_parallaxes;
 
         m_background = template.Spawn(m_fakeBackground.Parent);
         m_background.Transform.Position = m_fakeBackground.Transform.Position;
         m_parallaxes = LayersOf(m_background);
+        // Faded in as one picture, so that its far layers do not show through its near ones on the way.
+        var group = m_background.Get<SortingGroup>() ?? m_background.Add<SortingGroup>();
+        group.Opacity = 0;
         foreach (var layer in m_parallaxes)
         {
             layer.Init(m_realCamera.Transform.Position);
-            layer.SetAlpha(0);
+            layer.SetColor(m_weatherTint);
         }
         Fit(m_parallaxes);
         // The new layers jump to where the camera is before they show.
@@ -106,9 +113,8 @@ public sealed partial class STCameraMovement
                 break;
 
         m_fadeTween?.Kill();
-        var layers = m_parallaxes;
         m_fadeTween = Tween
-            .Value(this, 0, 1, fadeTime, alpha => layers.ForEach(layer => layer.SetColor(Color.White.WithAlpha(alpha))))
+            .Value(this, 0, 1, fadeTime, alpha => group.Opacity = alpha)
             .OnComplete(() =>
             {
                 m_fakeBackground?.Destroy();
@@ -123,6 +129,8 @@ public sealed partial class STCameraMovement
             return;
         if (m_soundRain is not { Exists: true } && m_audioRain is not null)
             m_soundRain = SoundManager.PlaySound(m_audioRain, loop: true, music: false, unpause: false);
+        // The rain sounds for the rest of the level, so a season that comes later is as grey as this one.
+        m_weatherTint = s_rainTint;
         foreach (var sprite in m_background?.GetAllInChildren<SpriteRenderer>() ?? [])
             sprite.Color = s_rainTint;
     }

@@ -21,6 +21,9 @@ public abstract class BackgroundZone : Component
 
     bool m_gameFinished;
 
+    /// <summary>The seasons it may bring, each of which needs a background.</summary>
+    public IEnumerable<Season> Seasons => [m_startSeason, m_endSeason];
+
     protected override void OnCreate() => Listen(GameController.finishEvent, OnGameFinish);
 
     public void OnGameFinish(Vector2 startFinishPoint, Vector2 finishPoint) => m_gameFinished = true;

@@ -163,11 +163,47 @@ public sealed class CameraMovementTests : RunTest
 
         GameController.ChangeBackground(Season.Winter, 1);
         RunSeconds(0.5f);
-        var flakes = Scene.Objects.Single(item => item.Name == "flakes").Require<SpriteRenderer>();
-        Assert.InRange(flakes.Color.A, 0.1, 0.9);
+        var flakes = Scene.Objects.Single(item => item.Name == "flakes");
+        var group = flakes.Parent!.Require<SortingGroup>();
+        Assert.InRange(group.Opacity, 0.1, 0.9);
+        Assert.Equal(Color.White, flakes.Require<SpriteRenderer>().Color);
         RunSeconds(0.6f);
         Assert.False(old.Exists);
-        Assert.Equal(1, flakes.Color.A);
+        Assert.Equal(1, group.Opacity);
+    }
+
+    [Fact]
+    public void A_fade_cut_short_shows_whole_beneath_the_next_and_the_one_beneath_it_goes()
+    {
+        var first = Scene.Objects.Single(item => item.Name == "background");
+        GameController.ChangeBackground(Season.Winter, 1);
+        RunSeconds(0.5f);
+        var halfway = Scene.Objects.Single(item => item.Name == "flakes").Parent!.Require<SortingGroup>();
+
+        GameController.ChangeBackground(Season.Winter, 1);
+        RunFrames();
+        Assert.False(first.Exists);
+        Assert.Equal((1f, -2), (halfway.Opacity, halfway.Order));
+        RunSeconds(1.1f);
+        Assert.False(halfway.Object.Exists);
+    }
+
+    [Fact]
+    public void Rain_greys_the_background_and_each_season_faded_in_after_it()
+    {
+        var sky = Scene.Objects.Single(item => item.Name == "far").Require<SpriteRenderer>();
+        GameController.UpdateWeather(Weather.Sunny);
+        RunFrames();
+        Assert.Equal(Color.White, sky.Color);
+
+        GameController.UpdateWeather(Weather.Rain);
+        RunFrames();
+        var grey = new Color(0.62f, 0.62f, 0.62f, 1);
+        Assert.Equal(grey, sky.Color);
+
+        GameController.ChangeBackground(Season.Winter, 1);
+        RunSeconds(1.1f);
+        Assert.Equal(grey, Scene.Objects.Single(item => item.Name == "flakes").Require<SpriteRenderer>().Color);
     }
 
     [Fact]

@@ -91,12 +91,12 @@ public sealed class ZoneTests : LevelObjectTest
         WalkTo(m_hero, 10.2f);
         WalkTo(m_hero, 20);
         WalkTo(m_hero, 9.8f);
-        Assert.Equal(["Spring", "Autumn"], heard);
+        Assert.Equal(["Forest", "Autumn"], heard);
 
         heard.Clear();
         WalkTo(m_hero, 30);
         WalkTo(m_hero, 40);
-        Assert.Equal(["Spring", "Autumn"], heard);
+        Assert.Equal(["Forest", "Autumn"], heard);
 
         heard.Clear();
         GameController.finishEvent.Raise(Vector2.Zero, Vector2.Zero);
