@@ -45,6 +45,20 @@ public abstract class HomeTest : GameContentTest
                 Preferences.Set(key, $"{value}");
         }
 
+        Launch();
+    }
+
+    /// <summary>Quits the game and opens it again on what it saved, as a player does who closes it.</summary>
+    protected void Reopen()
+    {
+        Restart();
+        Services.Ads = Ads;
+        Services.RemoteConfig = Remote;
+        Launch();
+    }
+
+    void Launch()
+    {
         m_homes = 0;
         m_ear = Ear.Make();
         m_ear.Object.Persistent = true;

@@ -2,7 +2,7 @@ using Quib.Game;
 
 namespace Quib.Workbench;
 
-/// <summary>Starts the whole game into its home screen on a sample profile, and opens a popup over it.</summary>
+/// <summary>Starts the whole game into its home screen on a sample profile, and can open a popup over it.</summary>
 static class PopupStage
 {
     /// <summary>More than the game needs to reach its home screen, or a popup to load.</summary>
@@ -30,7 +30,18 @@ static class PopupStage
             Console.Error.WriteLine($"There is no popup \"{kind}\".");
             return false;
         }
+        if (!Home(stage, preferences))
+            return false;
 
+        var manager = Scene.Find<PopupManager>()!;
+        var before = manager.Object.Children.Count;
+        MainController.OpenPopup(type, false);
+        return Await(stage, () => manager.Object.Children.Count > before);
+    }
+
+    /// <summary>Starts the game into its home screen on the sample profile, changed as for a popup.</summary>
+    public static bool Home(Stage stage, IEnumerable<string> preferences)
+    {
         GameState.Reset();
         foreach (var (key, value) in Sample)
             Set(key, $"{value}");
@@ -50,13 +61,7 @@ static class PopupStage
         var ear = new SceneObject("ear") { Persistent = true }.Add<Ear>();
         ear.Listen(MainController.readySceneEvent, scene => home |= scene == SceneType.Home);
         Catalogue.Get<Template>(GameContent.LoadingScene)?.Spawn();
-        if (!Await(stage, () => home))
-            return false;
-
-        var manager = Scene.Find<PopupManager>()!;
-        var before = manager.Object.Children.Count;
-        MainController.OpenPopup(type, false);
-        return Await(stage, () => manager.Object.Children.Count > before);
+        return Await(stage, () => home);
     }
 
     /// <summary>A value in double quotes is a text, even one that reads as a number, such as a skin's.</summary>

@@ -8,6 +8,9 @@ sealed class ShotVerb : Command
     const string PopupPrefix = "popup:";
     const string LevelCamera = "scenes/level-camera";
 
+    /// <summary>The home screen on the sample profile that popups are shown on.</summary>
+    const string Home = "home";
+
     /// <summary>The game as it starts, which is the loading screen unless more frames are asked for.</summary>
     const string Loading = "loading";
 
@@ -18,12 +21,12 @@ sealed class ShotVerb : Command
     {
         Description =
             $"What to show: template:KEY, level:PATH for the NAME of levels/NAME.level.yaml, popup:KIND over the home "
-            + $"screen, or {Loading}.",
+            + $"screen, {Home} alone, or {Loading}.",
     };
     readonly Option<string[]> m_preferences = new("--pref")
     {
         Description =
-            "For popup:KIND, a saved value that the sample profile takes: a whole number, or a text in double quotes.",
+            $"For popup:KIND and {Home}, a saved value that the sample profile takes: a whole number, or a text in double quotes.",
         HelpName = "KEY=VALUE",
         AllowMultipleArgumentsPerToken = true,
     };
@@ -44,12 +47,12 @@ sealed class ShotVerb : Command
         {
             var target = result.Tokens[0].Value;
             if (
-                target is not Loading
+                target is not (Loading or Home)
                 && !((string[])[TemplatePrefix, LevelPrefix, PopupPrefix]).Any(prefix =>
                     target.StartsWith(prefix, StringComparison.Ordinal)
                 )
             )
-                result.AddError($"TARGET must be template:KEY, level:PATH, popup:KIND or {Loading}.");
+                result.AddError($"TARGET must be template:KEY, level:PATH, popup:KIND, {Home} or {Loading}.");
         });
         Add(m_target);
         foreach (var option in (Option[])[m_out, m_size, m_frame, m_at, m_preferences])
@@ -64,6 +67,8 @@ sealed class ShotVerb : Command
         var target = given.GetRequiredValue(m_target);
         if (target is Loading)
             Catalogue.Get<Template>(Quib.Game.GameContent.LoadingScene)?.Spawn();
+        else if (target is Home)
+            PopupStage.Home(stage, given.GetValue(m_preferences) ?? []);
         else if (target.StartsWith(LevelPrefix, StringComparison.Ordinal))
         {
             // A level without a camera of its own is seen through the one the game gives it, background and all.

@@ -213,7 +213,8 @@ public sealed partial class MainScene
             {
                 if (m_levelResult is { } result)
                 {
-                    if (result.isComplete)
+                    // A tower floor or a boss has its own popups and no result panel to rain its coins from.
+                    if (result is { isComplete: true, playMode: PlayMode.Normal })
                         ShowEffectWin(result);
                     m_levelResult = null;
                 }

@@ -83,6 +83,46 @@ public sealed class DailyRewardTests : HomePopupTest<PopupDailyReward>
     }
 
     [Fact]
+    public void The_seven_days_come_one_a_calendar_day_across_midnight_and_restarts_and_then_never_again()
+    {
+        Calendar.Now = new(2026, 3, 14, 23, 59, 30, TimeSpan.Zero);
+        StartAt(2, (Count, -1), (Date, ""), ("user-coin", 0), ("user-heart", 0));
+        for (var day = 0; day < 7; day++)
+        {
+            // Each new day opens the reward by itself on the way in, once.
+            Assert.Equal(day + 1, Requested.Count(type => type == PopupType.DailyReward));
+            RunUntil(() => Popup is not null);
+            RunSeconds(0.3f);
+            Assert.Equal(["today"], States(day));
+            Tap(day is 1 or 4 ? "panel/buttons/claim-single" : "panel/buttons/claim");
+            Assert.Equal(day, Preferences.GetInt(Count));
+            Assert.False(PopupDailyReward.hasDailyReward);
+
+            if (day == 0)
+            {
+                // The day ends at midnight, not a full day after the claim.
+                Calendar.Now = Calendar.Now.AddSeconds(29);
+                Assert.False(PopupDailyReward.hasDailyReward);
+                Calendar.Now = Calendar.Now.AddSeconds(2);
+            }
+            else
+                Calendar.Now = Calendar.Now.AddDays(1);
+            Assert.Equal(day < 6, PopupDailyReward.hasDailyReward);
+            // Closed at once, before the seventh day's hearts have flown in.
+            Reopen();
+        }
+
+        Assert.Equal((16000, 32), (MainModel.totalCoin, MainModel.totalHeart));
+        Calendar.Now = Calendar.Now.AddDays(30);
+        Reopen();
+        Assert.Equal(7, Requested.Count(type => type == PopupType.DailyReward));
+        Assert.False(Part("button-daily-reward/noti").IsLive);
+        OpenFrom("button-daily-reward");
+        Assert.All(Enumerable.Range(0, 7), day => Assert.Contains("check", States(day)));
+        Assert.False(Showing("panel/buttons/claim") || Showing("panel/buttons/claim-single"));
+    }
+
+    [Fact]
     public void A_day_claimed_today_shows_its_tick_and_no_claim_until_tomorrow()
     {
         StartAt(2, (Count, 2), (Date, DaysAgo(0)));

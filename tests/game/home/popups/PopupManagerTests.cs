@@ -39,6 +39,36 @@ public sealed class PopupManagerTests : PopupTest
         Assert.Single(m_finished);
     }
 
+    [Theory]
+    // How long the popup has been growing, whether it closes with its animation, and how often it is told to.
+    [InlineData(0.1f, true, 1)]
+    [InlineData(0.1f, true, 2)]
+    [InlineData(0.1f, false, 2)]
+    [InlineData(0.5f, true, 3)]
+    public void A_popup_closed_in_mid_animation_goes_once_and_lets_the_next_in(float growing, bool animated, int closes)
+    {
+        MainController.OpenPopup(PopupType.BoostItems, true);
+        MainController.OpenPopup(PopupType.ReviveStick, true);
+        RunUntil(() => Shown(PopupType.BoostItems) is not null);
+        var boost = Shown(PopupType.BoostItems)!;
+        RunSeconds(growing);
+
+        for (var i = 0; i < closes; i++)
+        {
+            MainController.ClosePopup(PopupType.BoostItems, animated);
+            RunFrames();
+        }
+        RunUntil(() => !boost.Exists, animated ? 0.3f : 0.05f);
+
+        RunUntil(() => Shown(PopupType.ReviveStick) is not null, 0.1f);
+        Assert.Single(Manager.Object.Children, child => child.Get<PanelReviveStick>() is not null);
+        Assert.True(Mask.Active);
+        Assert.Empty(m_finished);
+        MainController.ClosePopup(PopupType.ReviveStick, false);
+        RunFrames();
+        Assert.Single(m_finished);
+    }
+
     [Fact]
     public void The_pause_popup_animates_in_and_out_while_time_stands_still_and_time_resumes_when_it_has_gone()
     {

@@ -42,6 +42,38 @@ public sealed class UpgradeStatsTests : HomePopupTest<PopupUpgradeStats>
         Assert.Equal((30, 3), (MainModel.totalCoin, UpgradeModel.GetStatsLevelByName("Health Point")));
     }
 
+    [Theory]
+    // A row and its stat at a level, the coins at hand and the taps on its coin button in one frame; the price shown,
+    // the level reached and the coins paid.
+    [InlineData(0, "Health Point", 0, 180, 1, "180", 1, 180)]
+    [InlineData(0, "Health Point", 10, 780, 1, "780", 11, 780)]
+    [InlineData(1, "Damage", 1, 269, 0, "270", 1, 0)]
+    [InlineData(2, "Damage Resist", 19, 1970, 1, "1,970", 20, 1970)]
+    [InlineData(3, "Coin Bonus", 5, 5000, 2, "620", 6, 620)]
+    public void Each_level_has_its_price_paid_once_however_quickly_the_button_is_tapped_again(
+        int row,
+        string stat,
+        int level,
+        int coins,
+        int taps,
+        string price,
+        int reached,
+        int paid
+    )
+    {
+        StartAt(2, ("user-coin", coins), (Levels, $"{stat}-{level}"));
+        OpenFrom("upgrade");
+        Assert.Equal(price, RowText(row, "upgrade/coin/face/text"));
+        Assert.Equal(coins >= paid && paid > 0, RowShows(row, "upgrade/coin"));
+
+        var button = RowObject(row).Find("upgrade/coin")!;
+        for (var i = 0; i < taps; i++)
+            Stage.Click(button);
+        RunSeconds(0.6f);
+        Assert.Equal(reached, UpgradeModel.GetStatsLevelByName(stat));
+        Assert.Equal(coins - paid, MainModel.totalCoin);
+    }
+
     [Fact]
     public void Too_few_coins_upgrade_for_a_video_and_only_when_it_pays()
     {

@@ -134,6 +134,51 @@ public sealed class ResultPresentationTests : HomeTest
         );
     }
 
+    [Theory]
+    // Whether the level gave a skin, whether a new day's reward is due and whether the level opens the heart store;
+    // the popups that come after the win, in the order they open.
+    [InlineData(false, false, false, new PopupType[] { })]
+    [InlineData(true, false, false, new[] { PopupType.UnlockSkin })]
+    [InlineData(false, true, false, new[] { PopupType.DailyReward })]
+    [InlineData(true, true, false, new[] { PopupType.UnlockSkin, PopupType.DailyReward })]
+    [InlineData(false, false, true, new[] { PopupType.HeartStore })]
+    // The heart store is asked for by the win itself, which waits here behind the skin.
+    [InlineData(true, true, true, new[] { PopupType.UnlockSkin, PopupType.DailyReward })]
+    public void After_a_win_the_popups_come_one_by_one_in_order_and_the_win_is_shown_when_the_last_has_gone(
+        bool skin,
+        bool daily,
+        bool store,
+        PopupType[] order
+    )
+    {
+        StartAt(3, ("NOT_BACK_TO_MAIN", 0), ("LEVELS_SHOW_SHOP_BOOSTER", store ? "3" : "9"));
+        Play(1, 1);
+        if (skin)
+        {
+            GameController.KeepSkin("4");
+            GameController.KeepWeapon("w3");
+        }
+        if (daily)
+            Calendar.Now = Calendar.Now.AddDays(1);
+        var before = Requested.Count;
+        Win(4);
+        RunSeconds(1);
+
+        List<PopupType> opened = [];
+        var manager = Scene.Find<PopupManager>()!;
+        while (manager.Shown is [var top, ..])
+        {
+            Assert.Single(manager.Shown);
+            Assert.False(Shown("complete/win") || Shown("complete/button-x2-reward"));
+            opened.Add(top);
+            MainController.ClosePopup(top, true);
+            RunSeconds(1);
+        }
+        Assert.Equal(order, opened);
+        Assert.Equal(order, Requested[before..]);
+        Assert.True(Shown("complete/win"));
+    }
+
     [Fact]
     public void A_win_at_a_booster_level_waits_behind_the_heart_store_and_the_daily_reward_opens_once_a_program_run()
     {

@@ -51,6 +51,21 @@ public sealed class TowerAndBossReturnTests : HomeTest
         // A tower run shows no result panel: the home screen is ready to play.
         Assert.True(Part("play").IsLive);
         Assert.False(Part("complete").IsLive || Part("fail").IsLive);
+        CloseAllAndSeeNoLevelPresented();
+    }
+
+    /// <summary>A run of another mode is not presented as a level's win when its popups have gone.</summary>
+    void CloseAllAndSeeNoLevelPresented()
+    {
+        var manager = Scene.Find<PopupManager>()!;
+        while (manager.Shown is [var top, ..])
+        {
+            MainController.ClosePopup(top, false);
+            RunFrames();
+        }
+        RunSeconds(1);
+        Assert.Single(Part("rain").Children);
+        Assert.False(Part("complete/win").Active);
     }
 
     [Fact]
@@ -58,6 +73,7 @@ public sealed class TowerAndBossReturnTests : HomeTest
     {
         Play(0, 0, PlayMode.Boss);
 
-        Assert.Equal([PopupType.BossCollection], RequestedAfter(() => Win()));
+        Assert.Equal([PopupType.BossCollection], RequestedAfter(() => Win(10)));
+        CloseAllAndSeeNoLevelPresented();
     }
 }
