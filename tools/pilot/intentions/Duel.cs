@@ -89,7 +89,8 @@ public sealed class Duel(float within, float patience) : Intention
     }
 
     static bool IsWalled(Vector2 feet, float x) =>
-        Physics.Linecast(feet + new Vector2(0, 1), new(x, feet.Y + 1), GameLayer.Ground) is not null;
+        Physics.Linecast(feet + new Vector2(0, 1), new(x, feet.Y + 1), new(GameLayer.Ground, SolidOnly: true))
+            is not null;
 
     public override string ToString() => $"duel within {within}";
 }

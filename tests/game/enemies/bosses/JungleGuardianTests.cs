@@ -145,7 +145,7 @@ public sealed class JungleGuardianTests : HeroTest
             Assert.Equal(0.2f, round[1].At - round[0].At, OneFrame);
             Assert.Equal(0.2f, round[2].At - round[1].At, OneFrame);
         }
-        Assert.Equal(15, seeds[0].Shot.Require<STObjectDealDamage>().damage);
+        Assert.Equal(12, seeds[0].Shot.Require<STObjectDealDamage>().damage);
 
         var strikes = watched.Of<STObjectThunder>();
         Assert.Equal(10, strikes.Count);
@@ -153,7 +153,7 @@ public sealed class JungleGuardianTests : HeroTest
         var area = guardian.Object.Find("thunder-area")!.Require<BoxCollider>();
         Assert.All(strikes, strike => Assert.True(Inside(area, strike.Shot.Transform.Position, 0.01f)));
         Assert.Equal(10, strikes.Select(strike => strike.Shot.Transform.Position).Distinct().Count());
-        Assert.Equal(30, strikes[0].Shot.GetInChildren<STObjectDealDamage>()!.damage);
+        Assert.Equal(20, strikes[0].Shot.GetInChildren<STObjectDealDamage>()!.damage);
 
         // He swelled with the slam, his hit circle with him, and shrank back; his fist harmed only meanwhile.
         Assert.True(grownFist);
