@@ -145,7 +145,7 @@ public sealed class JungleGuardianTests : HeroTest
             Assert.Equal(0.2f, round[1].At - round[0].At, OneFrame);
             Assert.Equal(0.2f, round[2].At - round[1].At, OneFrame);
         }
-        Assert.Equal(12, seeds[0].Shot.Require<STObjectDealDamage>().damage);
+        Assert.Equal(8, seeds[0].Shot.Require<STObjectDealDamage>().damage);
 
         var strikes = watched.Of<STObjectThunder>();
         Assert.Equal(10, strikes.Count);
@@ -153,7 +153,7 @@ public sealed class JungleGuardianTests : HeroTest
         var area = guardian.Object.Find("thunder-area")!.Require<BoxCollider>();
         Assert.All(strikes, strike => Assert.True(Inside(area, strike.Shot.Transform.Position, 0.01f)));
         Assert.Equal(10, strikes.Select(strike => strike.Shot.Transform.Position).Distinct().Count());
-        Assert.Equal(20, strikes[0].Shot.GetInChildren<STObjectDealDamage>()!.damage);
+        Assert.Equal(40, strikes[0].Shot.GetInChildren<STObjectDealDamage>()!.damage);
 
         // He swelled with the slam, his hit circle with him, and shrank back; his fist harmed only meanwhile.
         Assert.True(grownFist);
@@ -241,17 +241,21 @@ public sealed class JungleGuardianTests : HeroTest
     {
         var guardian = Guardian();
         Enter();
-        Body.Position = new(At.X + 2.3f, 0.1f);
-        Tap(Key.Left);
-
-        for (var second = 0f; second < 180 && !guardian.isDead && STGameModel.hp > 0; second += 0.4f)
+        // Just outside the trunk that hurts by touch, near enough for every swing to land; thrown off it by a blow, he
+        // walks back to it.
+        var spot = At.X + 2.3f;
+        Body.Position = new(spot, 0.1f);
+        for (var second = 0f; second < 240 && !guardian.isDead && STGameModel.hp > 0; second += 0.4f)
         {
+            var side = Feet.X < spot - 0.3f ? Key.Right : Key.Left;
+            Press(side);
+            RunUntil(() => side == Key.Right ? Feet.X >= spot - 0.1f : Feet.X <= spot + 0.1f, withinSeconds: 1);
+            Release(side);
+            Tap(Key.Left);
             Tap(Key.S);
             RunSeconds(0.4f);
         }
-        Assert.False(
-            guardian.isDead && STGameModel.hp > 0,
-            $"he fell, and the hero kept {STGameModel.hp}; he kept {guardian.currentHP}"
-        );
+        Assert.False(guardian.isDead && STGameModel.hp > 0, $"he fell, and the hero kept {STGameModel.hp}");
+        Assert.True(guardian.currentHP < guardian.maxHP / 2, $"the hero's swings missed: he kept {guardian.currentHP}");
     }
 }
