@@ -34,7 +34,7 @@ public sealed class Duel(float within, float patience) : Intention
         var open = target.Get<Collider>() is { Enabled: true } body ? body : null;
         var reach = open is null ? 0 : Reach(open, feet);
         var center = open?.Bounds.Center.X ?? target.Transform.Position.X;
-        var aim = center + MathF.Sign(feet.X - center is 0 ? -1 : feet.X - center) * MathF.Max(reach - 0.4f, 0);
+        var aim = center + MathF.Sign(feet.X - center is 0 ? -1 : feet.X - center) * MathF.Max(reach - 0.8f, 0);
         var spot = Best(feet, aim);
         var striking = open is not null && MathF.Abs(center - feet.X) <= reach && m_dangers.IsSafe(feet.X);
         if (striking && sight.IsGrounded && MathF.Abs(spot - feet.X) < 1)

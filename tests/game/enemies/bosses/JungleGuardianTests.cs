@@ -236,21 +236,27 @@ public sealed class JungleGuardianTests : HeroTest
         Assert.Contains(Scene.Roots, root => root.Name == "coin" && root.Active);
     }
 
-    [Fact]
-    public void A_hero_who_only_stands_beside_him_and_swings_does_not_beat_him()
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(2.6f)]
+    [InlineData(3)]
+    public void A_hero_who_only_stands_beside_him_and_swings_does_not_beat_him(float away)
     {
         var guardian = Guardian();
         Enter();
-        // Just outside the trunk that hurts by touch, near enough for every swing to land; thrown off it by a blow, he
+        // Beside the trunk that hurts by touch, near enough for every swing to land; thrown off his place by a blow, he
         // walks back to it.
-        var spot = At.X + 2.3f;
+        var spot = At.X + away;
         Body.Position = new(spot, 0.1f);
         for (var second = 0f; second < 240 && !guardian.isDead && STGameModel.hp > 0; second += 0.4f)
         {
-            var side = Feet.X < spot - 0.3f ? Key.Right : Key.Left;
-            Press(side);
-            RunUntil(() => side == Key.Right ? Feet.X >= spot - 0.1f : Feet.X <= spot + 0.1f, withinSeconds: 1);
-            Release(side);
+            if (MathF.Abs(Feet.X - spot) > 0.3f)
+            {
+                var side = Feet.X < spot ? Key.Right : Key.Left;
+                Press(side);
+                RunUntil(() => MathF.Abs(Feet.X - spot) <= 0.2f || STGameModel.hp <= 0, withinSeconds: 2);
+                Release(side);
+            }
             Tap(Key.Left);
             Tap(Key.S);
             RunSeconds(0.4f);
