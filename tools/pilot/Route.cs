@@ -48,9 +48,10 @@ public sealed class Route
             "jump" => Jump(value),
             "climb" => Climb(value),
             "fight" => Fight(value),
+            "duel" => Duel(value),
             "wait" => Make(value.AsText() == "end" ? null : (float?)Number(value), seconds => new WaitFor(seconds)),
             "swing" => Make(Number(value), seconds => new Swing(seconds)),
-            _ => throw node.Mistake($"no intention \"{verb}\": go, jump, climb, fight, swing or wait"),
+            _ => throw node.Mistake($"no intention \"{verb}\": go, jump, climb, fight, duel, swing or wait"),
         };
     }
 
@@ -72,6 +73,15 @@ public sealed class Route
         var within = Number(map?["within"] ?? value);
         var patience = map?["for"] is { } seconds ? Number(seconds) : FightUntilClear.DefaultPatience;
         return () => new FightUntilClear(within, patience);
+    }
+
+    /// <summary>Written { within: WITHIN, for: SECONDS }: a boss's fight, kept out of what he throws.</summary>
+    static Func<Intention> Duel(ContentNode value)
+    {
+        var map = value.AsMap();
+        var within = Number(map["within"] ?? throw value.Mistake("a duel needs within: DISTANCE"));
+        var patience = map["for"] is { } seconds ? Number(seconds) : FightUntilClear.DefaultPatience;
+        return () => new Duel(within, patience);
     }
 
     static bool IsSet(MapNode? map, string flag) => map?[flag] is { } value && value.AsText() == "true";

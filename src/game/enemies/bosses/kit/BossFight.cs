@@ -51,6 +51,7 @@ public abstract class BossFight : STObjectBoss
         m_direction = m_baseScale.X > 0 ? -1 : 1;
         if (skeleton is null)
             return;
+        Listen(skeleton.Started, entry => Unless(isDead, () => OnAnimStart(entry)));
         Listen(skeleton.Completed, entry => Unless(isDead, () => OnAnimComplete(entry)));
         Listen(skeleton.Event, (entry, name) => Unless(isDead, () => OnAnimEvent(entry, name)));
     }
@@ -84,6 +85,8 @@ public abstract class BossFight : STObjectBoss
         m_ready = true;
         GameController.BossReady();
     }
+
+    protected virtual void OnAnimStart(TrackEntry entry) { }
 
     protected virtual void OnAnimComplete(TrackEntry entry) { }
 
@@ -123,9 +126,22 @@ public abstract class BossFight : STObjectBoss
     protected void UpdateDirection(int direction)
     {
         m_direction = direction;
-        Transform.LocalScale = new(m_baseScale.X * direction, m_baseScale.Y);
+        Mirror(m_baseScale.X * direction);
+    }
+
+    /// <summary>Turns its picture by the sign of a width, keeping the bar unmirrored.</summary>
+    protected void Mirror(float scaleX)
+    {
+        Transform.LocalScale = new(scaleX, m_baseScale.Y);
         if (healthProgress?.Object.Parent is { } bar)
-            bar.Transform.LocalScale = new(MathF.Sign(m_baseScale.X) * direction, 1);
+            bar.Transform.LocalScale = new(MathF.Sign(scaleX), 1);
+    }
+
+    /// <summary>A sound heard about it, up to a distance.</summary>
+    protected void Say(AudioClip? clip, float distance)
+    {
+        if (clip is not null)
+            SoundManager.PlaySound3D(clip, distance, loop: false, Transform.Position);
     }
 
     protected void FaceToward(float x) => UpdateDirection(Transform.Position.X > x ? 1 : -1);

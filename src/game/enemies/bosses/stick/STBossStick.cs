@@ -447,11 +447,7 @@ public sealed class STBossStick : BossFight
         NextBehaviour(() => ScheduleFirstSkill(false), StartThirdSkill);
     }
 
-    void Say(AudioClip? clip)
-    {
-        if (clip is not null)
-            SoundManager.PlaySound3D(clip, SoundDistance, loop: false, Transform.Position);
-    }
+    void Say(AudioClip? clip) => Say(clip, SoundDistance);
 
     Vector2 RandomFiringPoint() => Dice.Gameplay.Range(0, 100) <= 50 ? rightPos : leftPos;
 
