@@ -34,6 +34,24 @@ public sealed class LeftoversTests : GameContentTest
     }
 
     [Fact]
+    public void A_landed_coin_is_taken_by_a_hero_who_drops_on_it_and_never_holds_him_up()
+    {
+        Play("test-monsters");
+        RunSeconds(0.5f);
+        var spike = Scene.FindAll<STMonsterSporespike>().MinBy(spike => spike.Transform.Position.X)!;
+        spike.OnHit(new() { damage = 500, attacker = spike.Transform });
+        RunSeconds(2.5f);
+        var coin = Scene.FindAll<ObjectCoin>()[0];
+
+        var hero = Scene.Find<STPlayerStats>()!;
+        hero.Transform.Position = coin.Transform.Position + new Vector2(0, 3);
+        RunSeconds(1.5f);
+
+        Assert.False(coin.Object.Exists);
+        Assert.True(hero.isGround);
+    }
+
+    [Fact]
     public void A_shot_at_the_scenes_root_and_the_pigs_trot_end_with_the_level()
     {
         Play("glade");
