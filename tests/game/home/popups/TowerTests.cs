@@ -186,6 +186,27 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
     }
 
     [Fact]
+    public void A_chest_tapped_while_the_tower_lays_its_chests_out_is_not_there_to_tap_until_it_is_ready()
+    {
+        StartAt(4, ("NOT_BACK_TO_MAIN", 0), ("LEVEL_UNLOCK_TOWER_MODEL", 3), ("map-level-survival", 5));
+        Play(2, 0);
+        Win();
+        RunSeconds(2.2f);
+        Click("corner/tower");
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (Scene.FindAll<TowerProgressRewardItem>().LastOrDefault() is { } chest)
+                Stage.Touch(Canvas.PixelOf(chest.Object));
+            else
+                RunFrames();
+            Stage.LetGo();
+        }
+
+        RunSeconds(1);
+        Assert.Equal(3, Scene.FindAll<TowerProgressRewardItem>().Count);
+    }
+
+    [Fact]
     public void A_chest_opens_at_its_floor_pays_once_and_stays_open_after_a_restart()
     {
         OpenTower(1);

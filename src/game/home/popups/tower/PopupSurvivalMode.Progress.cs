@@ -29,14 +29,17 @@ public sealed partial class PopupSurvivalMode
         foreach (var chest in chests.GetRewardList())
         {
             var item = m_rewardItem.Spawn(m_rewardClaimContainer);
-            m_rewardProgressSlider.Value = chest.rewardedFloor;
-            // The handle finds its place in the layout of the frame's end.
-            yield return Wait.EndOfFrame;
-            yield return Wait.EndOfFrame;
-            item.Transform.Position = m_rewardProgressSlider.Handle!.Transform.Position;
             var reward = item.Require<TowerProgressRewardItem>();
             reward.Init(chest, m_coinFinishPos, m_coinLayer);
             reward.UpdateUI();
+            // Hidden, and so out of a tap's way, until it stands at its floor: the handle finds its place in the
+            // layout of the frame's end.
+            item.Active = false;
+            m_rewardProgressSlider.Value = chest.rewardedFloor;
+            yield return Wait.EndOfFrame;
+            yield return Wait.EndOfFrame;
+            item.Transform.Position = m_rewardProgressSlider.Handle!.Transform.Position;
+            item.Active = true;
         }
 
         m_rewardProgressSlider.Value = m_loader.mapLevelSurvival;
