@@ -55,8 +55,11 @@ static class PopupStage
 
         var manager = Scene.Find<PopupManager>()!;
         var before = manager.Object.Children.Count;
-        MainController.OpenPopup(type, false);
-        return Await(stage, () => manager.Object.Children.Count > before);
+        // The home screen opens some by itself, such as the reward of a floor that is owed.
+        var opened = manager.Shown.Contains(type);
+        if (!opened)
+            MainController.OpenPopup(type, false);
+        return Await(stage, () => opened || manager.Object.Children.Count > before);
     }
 
     /// <summary>A value in double quotes is a text, even one that reads as a number, such as a skin's.</summary>
