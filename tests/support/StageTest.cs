@@ -37,6 +37,15 @@ public abstract class StageTest : IDisposable
         Stage = new(options ?? Options);
     }
 
+    /// <summary>Ends the stage as a killed program ends, with nothing saved after its last frame, and begins another.</summary>
+    protected void Kill()
+    {
+        var lastSave = new Dictionary<string, object>(Saved.Values);
+        Stage.Dispose();
+        Saved.Save(lastSave);
+        Stage = new(Options);
+    }
+
     /// <summary>Begins a new stage with more content: YAML texts by file name, such as "pig.template".</summary>
     protected void UseContent(params (string File, string Yaml)[] files)
     {

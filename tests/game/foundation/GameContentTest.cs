@@ -26,6 +26,13 @@ public abstract class GameContentTest : StageTest
         Begin();
     }
 
+    /// <summary>Kills the game, and begins another on the game's content.</summary>
+    protected new void Kill()
+    {
+        base.Kill();
+        Begin();
+    }
+
     void Begin()
     {
         GameState.Reset();

@@ -35,8 +35,11 @@ static class PopupStage
 
         var manager = Scene.Find<PopupManager>()!;
         var before = manager.Object.Children.Count;
-        MainController.OpenPopup(type, false);
-        return Await(stage, () => manager.Object.Children.Count > before);
+        // The home screen opens some by itself, such as the reward of a floor that is owed.
+        var opened = manager.Shown.Contains(type);
+        if (!opened)
+            MainController.OpenPopup(type, false);
+        return Await(stage, () => opened || manager.Object.Children.Count > before);
     }
 
     /// <summary>Starts the game into its home screen on the sample profile, changed as for a popup.</summary>

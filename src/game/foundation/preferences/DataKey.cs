@@ -23,6 +23,7 @@ public static class DataKey
     public const string MAP_LEVEL = "map-level";
     public const string MAP_LEVEL_SURVIVAL = "map-level-survival";
     public const string TOWER_REWARD_STATUS = "tower-reward-status";
+    public const string TOWER_FLOOR_REWARD_OWED = "tower-floor-reward-owed";
     public const string MODE_PLAYED = "mode-played";
     public const string MODE_INTRODUCED = "mode-introduced";
     public const string STATS_UPGRADE_LEVEL = "stats-upgrade-level";

@@ -23,6 +23,16 @@ public sealed partial class ConfigLoader
         set => Preferences.Save(DataKey.MAP_LEVEL_SURVIVAL, value);
     }
 
+    /// <summary>
+    /// The floor, counted from 1, that has been cleared and not yet paid for; 0 when none is. It is saved with the
+    /// progress that the floor raised, so that its reward outlasts a game closed before the claim.
+    /// </summary>
+    public int owedTowerFloor
+    {
+        get => Reached(DataKey.TOWER_FLOOR_REWARD_OWED);
+        set => Preferences.Save(DataKey.TOWER_FLOOR_REWARD_OWED, value);
+    }
+
     /// <summary>1 for each claimed chest, by its floor. Reading gives a copy.</summary>
     public Dictionary<string, int> towerRewardStatus
     {

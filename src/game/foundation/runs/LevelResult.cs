@@ -24,9 +24,6 @@ public sealed class LevelResult
     /// <summary>The stars taken.</summary>
     public int point;
 
-    /// <summary>A tower run that opened the floor above the one it cleared.</summary>
-    public bool raisedTowerFloor;
-
     public int heart;
     public int bonusHeart;
 

@@ -54,14 +54,18 @@ public static partial class GameController
 
     static float CoinBonus(int coins) => UpgradeModel.GetStatsValueByConfig(CoinBonusStat, coins);
 
-    /// <summary>Opens the floor above the one cleared, and never one further: a replayed floor opens nothing.</summary>
+    /// <summary>
+    /// Opens the floor above the one cleared, and never one further, and owes the cleared floor's reward: a replayed
+    /// floor opens and owes nothing.
+    /// </summary>
     static void RaiseTowerFloor(LevelResult result)
     {
         var progress = ConfigLoader.instance;
         var next = result.mapLevel + 1;
-        result.raisedTowerFloor = progress.mapLevelSurvival < next;
-        if (result.raisedTowerFloor)
-            progress.mapLevelSurvival = next;
+        if (progress.mapLevelSurvival >= next)
+            return;
+        progress.mapLevelSurvival = next;
+        progress.owedTowerFloor = next;
     }
 
     static void CompleteJourneyLevel(GameInfo info, LevelResult result)

@@ -146,13 +146,16 @@ public sealed partial class MainScene : Component
         if (UpgradeModel.UpgradeTime == 0 && MainModel.totalCoin >= UpgradeIntroductionCoins)
             IntroduceUpgradeStats(true);
         ShowKeepCombo();
+        // A floor cleared for the first time is owed until its panel pays, even by a game closed in between.
+        if (ConfigLoader.instance.owedTowerFloor > 0)
+        {
+            m_hasPopup = true;
+            MainController.OpenPopup(PopupType.ClaimTowerLevelReward, false);
+        }
 
         switch (MainModel.gameInfo?.playMode ?? PlayMode.Normal)
         {
             case PlayMode.Survival:
-                // Only a floor cleared for the first time pays its reward: a replay has nothing more to give.
-                if (m_levelResult is { isComplete: true, raisedTowerFloor: true })
-                    MainController.OpenPopup(PopupType.ClaimTowerLevelReward, false);
                 MainController.OpenPopup(PopupType.SurvivalMode, false);
                 IntroduceTowerMode();
                 yield break;

@@ -82,7 +82,9 @@ public sealed class SporespikeTests : HeroTest
         var at = spike.Transform.Position.X;
         STObjectInteractive Chest(float x) =>
             Catalogue.Get<Template>("objects/chest/chest")!.Spawn(position: new(x, 0)).Require<STObjectInteractive>();
-        var (near, far) = (Chest(at - 1.6f), Chest(at + 3.5f));
+        // The far one lies beyond the blast with room to spare, since the coins that the near one throws land on the
+        // walker and shove it along.
+        var (near, far) = (Chest(at - 1.6f), Chest(at + 4));
 
         spike.OnHit(Blow(200));
         RunUntil(() => spike.explodeRadius > 2, withinSeconds: 0.8f);

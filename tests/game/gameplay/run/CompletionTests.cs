@@ -88,7 +88,7 @@ public sealed class CompletionTests : RunTest
 
         GameController.CompleteLevel();
 
-        Assert.Equal((after, raised), (Progress.mapLevelSurvival, Result.raisedTowerFloor));
+        Assert.Equal((after, raised ? after : 0), (Progress.mapLevelSurvival, Progress.owedTowerFloor));
         Assert.Equal(["Win"], Quits);
         Assert.Equal(0, MainModel.totalStar);
     }

@@ -185,6 +185,66 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
         Assert.Equal((owed, 2), (MainModel.totalCoin, ConfigLoader.instance.mapLevelSurvival));
     }
 
+    public enum PanelEnd
+    {
+        Claimed,
+        ClosedFirst,
+        GameClosedFirst,
+        GameKilledFirst,
+    }
+
+    [Theory]
+    [InlineData(PanelEnd.Claimed)]
+    [InlineData(PanelEnd.ClosedFirst)]
+    [InlineData(PanelEnd.GameClosedFirst)]
+    [InlineData(PanelEnd.GameKilledFirst)]
+    public void A_floor_reward_is_paid_once_however_its_panel_ends(PanelEnd end)
+    {
+        // This floor pays hearts, peaches and a skin besides its coins.
+        const int floorIndex = 3;
+        StartAt(2, ("map-level-survival", floorIndex), ("user-heart", 0), ("user-coin", 0));
+        var floor = Floors[floorIndex];
+        WinFloor(floorIndex);
+        var levelCoins = MainModel.totalCoin;
+        var panel = RewardPanel();
+        switch (end)
+        {
+            case PanelEnd.Claimed:
+                Stage.Click(panel.Object.Find("panel/claim")!);
+                break;
+            case PanelEnd.ClosedFirst:
+                MainController.ClosePopup(PopupType.ClaimTowerLevelReward, false);
+                break;
+            case PanelEnd.GameClosedFirst:
+                Restart();
+                StartAt(2);
+                break;
+            case PanelEnd.GameKilledFirst:
+                Kill();
+                StartAt(2);
+                Stage.Click(RewardPanel().Object.Find("panel/claim")!);
+                break;
+        }
+        RunSeconds(3);
+
+        var owed = floor.extraRewardList.ToLookup(reward => reward.rewardType, reward => reward.value);
+        Assert.Equal(
+            (levelCoins + floor.coinReward + owed[TowerRewardType.Coin].Sum(), owed[TowerRewardType.Heart].Sum()),
+            (MainModel.totalCoin, MainModel.totalHeart)
+        );
+        Assert.Equal(owed[TowerRewardType.Peach].Sum(), MainModel.totalPeach);
+        Assert.All(owed[TowerRewardType.Skin], skin => Assert.Contains($"{skin}", MainModel.unlockedSkins));
+
+        // Nothing is owed any more: the next start shows no panel and pays nothing again.
+        var paid = (MainModel.totalCoin, MainModel.totalHeart, MainModel.totalPeach);
+        Restart();
+        var requested = Requested.Count;
+        StartAt(2);
+        RunSeconds(1);
+        Assert.DoesNotContain(PopupType.ClaimTowerLevelReward, Requested[requested..]);
+        Assert.Equal(paid, (MainModel.totalCoin, MainModel.totalHeart, MainModel.totalPeach));
+    }
+
     [Fact]
     public void A_chest_tapped_while_the_tower_lays_its_chests_out_is_not_there_to_tap_until_it_is_ready()
     {

@@ -15,12 +15,14 @@ public sealed class ChestTests : PlayedObjectTest
                 ObjectCrackingBox: { rewards: [{ rewardType: HealPotionLarge, value: 2, spawnRate: 99 }, { rewardType: Heart, value: 0, spawnRate: 99 }] }
                 """
             ),
+            // Thrown from one point, solid coins would push one another apart: these take the push alone.
+            ("token.template", "Body: { gravityScale: 3 }"),
             (
                 "dropper.template",
                 """
                 ItemDropper:
                   itemList:
-                    - { itemTemplate: objects/chest/loose-coin, amount: 3, xForce: 120, yForce: 600 }
+                    - { itemTemplate: token, amount: 3, xForce: 120, yForce: 600 }
                     - { itemTemplate: objects/chest/loose-heart, xForce: 0, yForce: 300 }
                 """
             ),
@@ -86,7 +88,7 @@ public sealed class ChestTests : PlayedObjectTest
         dropper.Drop(new(30, 2), collector: null);
         RunFrames();
 
-        var coins = Scene.Roots.Where(root => root.Name == "loose-coin").ToList();
+        var coins = Scene.Roots.Where(root => root.Name == "token").ToList();
         var heart = Assert.Single(Scene.Roots, root => root.Name == "loose-heart");
         Assert.Equal(3, coins.Count);
         Assert.All(coins, coin => Assert.InRange(coin.Require<Body>().Velocity.X, -2, 2));
@@ -94,5 +96,25 @@ public sealed class ChestTests : PlayedObjectTest
         Assert.Equal(0, heart.Require<Body>().Velocity.X);
         Assert.Equal(30, heart.Transform.Position.X, 0.01f);
         Assert.InRange(heart.Transform.Position.Y, 2.9f, 3.1f);
+    }
+
+    [Theory]
+    [InlineData("objects/chest/loose-coin")]
+    [InlineData("objects/chest/loose-heart")]
+    [InlineData("monsters/pig/pig-coin")]
+    [InlineData("monsters/bat/bat-coin")]
+    [InlineData("monsters/worm/worm-coin")]
+    [InlineData("objects/potions/potion-mini")]
+    [InlineData("objects/potions/potion-large")]
+    public void A_thrown_pickup_comes_to_rest_on_the_ground_and_the_hero_takes_it_there(string key)
+    {
+        var loot = Spawn(key, 6, 1);
+        loot.Require<Body>().AddImpulse(new(0, 9));
+        RunSeconds(3);
+        Assert.True(loot.IsLive);
+        Assert.InRange(loot.Transform.Position.Y, -0.1f, 0.6f);
+        Assert.Equal(0, loot.Require<Body>().Velocity.Y, 0.05f);
+
+        HoldUntil(Key.Right, () => !loot.IsLive, withinSeconds: 3);
     }
 }

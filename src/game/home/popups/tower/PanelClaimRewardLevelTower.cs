@@ -2,7 +2,7 @@ namespace Quib.Game;
 
 /// <summary>
 /// What the floor just cleared pays: its coins and the rest. Claiming or closing pays all of it at once, and the
-/// panel goes when the coins have flown.
+/// panel goes when the coins have flown; a panel that goes before the tap pays all the same, without the show.
 /// </summary>
 public sealed class PanelClaimRewardLevelTower : Component
 {
@@ -34,11 +34,11 @@ public sealed class PanelClaimRewardLevelTower : Component
 
     protected override void OnEnable() => OnInitReward();
 
-    /// <summary>The floor cleared last, which the tower's progress has just passed.</summary>
+    /// <summary>The floor whose reward is owed: the one that the tower's progress has just passed.</summary>
     void OnInitReward()
     {
         var loader = ConfigLoader.instance;
-        m_towerLevelConfig = loader.survivalLevels.ElementAtOrDefault(loader.mapLevelSurvival - 1);
+        m_towerLevelConfig = loader.survivalLevels.ElementAtOrDefault(loader.owedTowerFloor - 1);
         if (m_towerLevelConfig is null)
             return;
         m_rewardValueText.Text = "x" + SavedText.Of(m_towerLevelConfig.coinReward);
@@ -57,37 +57,58 @@ public sealed class PanelClaimRewardLevelTower : Component
         SoundManager.PlaySound(GameConstant.AUDIO_CLICK);
         if (m_paid)
             return;
-        m_paid = true;
         m_claimReward.Interactable = m_closeBtn.Interactable = false;
-        if (m_towerLevelConfig is not { coinReward: > 0 } floor)
+        if (!Pay(flying: true))
         {
             Log.Error("COIN REWARD = 0, check please");
             MainController.ClosePopup(PopupType.ClaimTowerLevelReward, true);
-            return;
         }
-
-        m_coinFlyIn.Pay(floor.coinReward, CloseWhenShown);
-        foreach (var reward in floor.extraRewardList)
-            Pay(reward);
     }
 
-    void Pay(RewardTowerConfig reward)
+    /// <summary>Closed by something else than its buttons, or by the game's end.</summary>
+    protected override void OnDestroy()
     {
-        switch (reward.rewardType)
-        {
-            case TowerRewardType.Coin:
-                m_extraCoinFlyIn.Pay(reward.value, CloseWhenShown);
-                break;
-            case TowerRewardType.Heart:
-                MainController.UpdateHeart(reward.value);
-                break;
-            case TowerRewardType.Peach:
-                MainController.UpdatePeach(reward.value);
-                break;
-            case TowerRewardType.Skin:
-                MainController.BuySkinWithCoin(SavedText.Of(reward.value));
-                break;
-        }
+        if (!m_paid)
+            Pay(flying: false);
+    }
+
+    /// <summary>
+    /// Settles the floor, in the same save as all it pays, so that it is paid once; false for a floor that pays
+    /// nothing, having no coins.
+    /// </summary>
+    bool Pay(bool flying)
+    {
+        m_paid = true;
+        ConfigLoader.instance.owedTowerFloor = 0;
+        if (m_towerLevelConfig is not { coinReward: > 0 } floor)
+            return false;
+
+        PayCoins(m_coinFlyIn, floor.coinReward, flying);
+        foreach (var reward in floor.extraRewardList)
+            switch (reward.rewardType)
+            {
+                case TowerRewardType.Coin:
+                    PayCoins(m_extraCoinFlyIn, reward.value, flying);
+                    break;
+                case TowerRewardType.Heart:
+                    MainController.UpdateHeart(reward.value);
+                    break;
+                case TowerRewardType.Peach:
+                    MainController.UpdatePeach(reward.value);
+                    break;
+                case TowerRewardType.Skin:
+                    MainController.BuySkinWithCoin(SavedText.Of(reward.value));
+                    break;
+            }
+        return true;
+    }
+
+    void PayCoins(CoinFlyIn flyIn, int coins, bool flying)
+    {
+        if (flying)
+            flyIn.Pay(coins, CloseWhenShown);
+        else
+            MainController.UpdateCoin(coins);
     }
 
     /// <summary>The panel waits for every fly-in that it started.</summary>
