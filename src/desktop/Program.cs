@@ -31,9 +31,13 @@ using var stage = new Stage(options with { ScreenSize = window.Size, Preferences
 using var web = new WebRequestClient();
 Catalogue.AddProvider(new EncryptedBundleProvider(web));
 
-if (Catalogue.Get<Sprite>("ui/app-icon") is { } icon)
-    window.SetIcon(icon, options.Content);
+// The icon's page is read while the first scene is made, and then waits to be drawn.
+var icon = Catalogue.Get<Sprite>("ui/app-icon");
+if (icon is not null)
+    painter.Prepare(icon.Page);
 Catalogue.Get<Template>(GameContent.LoadingScene)?.Spawn();
+if (icon is not null)
+    window.SetIcon(icon, painter.PagePixels(icon.Page));
 
 var report = FrameReport.Requested();
 new GameLoop(stage, window, painter, sound, report, StartReport.Requested()).RunUntilClosed();

@@ -58,6 +58,10 @@ public sealed unsafe class Painter : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         m_vertices.Bind(list.Vertices);
+        foreach (var batch in list.Batches)
+        foreach (var page in (ReadOnlySpan<string?>)[batch.Page, batch.MaskPage])
+            if (page is not (null or DrawList.LayerPage))
+                m_pages.Prepare(page);
 
         var offScreen = false;
         foreach (var batch in list.Batches)
@@ -99,6 +103,12 @@ public sealed unsafe class Painter : IDisposable
             EndLayer();
         m_pages.EndFrame();
     }
+
+    /// <summary>Starts reading a page before it is drawn.</summary>
+    public void Prepare(string page) => m_pages.Prepare(page);
+
+    /// <summary>A page's pixels, read for drawing and kept until it is: the caller copies what it needs.</summary>
+    public Raylib_cs.Image PagePixels(string page) => m_pages.Pixels(page);
 
     /// <summary>
     /// Splits a batch into runs drawn with mipmaps or without, where they would not be read. Software renderers pay
