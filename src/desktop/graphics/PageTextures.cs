@@ -6,7 +6,7 @@ namespace Quib.Desktop;
 /// The atlas pages on the GPU: read and given their mipmaps on worker threads as soon as a picture wants them, all of
 /// its pages at once, then loaded when first drawn; dropped when long unused.
 /// </summary>
-sealed unsafe class PageTextures(IContentSource content) : IDisposable
+public sealed unsafe class PageTextures(IContentSource content) : IDisposable
 {
     const int FramesKept = 5 * 60 * 60;
 
@@ -33,6 +33,15 @@ sealed unsafe class PageTextures(IContentSource content) : IDisposable
             m_coming[page] = Task.Run(() => Mipmapped(content, page));
     }
 
+    /// <summary>Starts reading every page that a picture draws from.</summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        foreach (var page in (ReadOnlySpan<string?>)[batch.Page, batch.MaskPage])
+            if (page is not (null or DrawList.LayerPage))
+                Prepare(page);
+    }
+
     /// <summary>A page's pixels, mipmaps and all, which stay ours: the caller copies what it needs.</summary>
     public Raylib_cs.Image Pixels(string page)
     {
@@ -42,14 +51,14 @@ sealed unsafe class PageTextures(IContentSource content) : IDisposable
             : throw new InvalidOperationException($"The atlas page {page} is already on the GPU.");
     }
 
-    public Texture2D Use(string page)
+    internal Texture2D Use(string page)
     {
         var texture = m_pages.TryGetValue(page, out var known) ? known.Texture : Load(page);
         m_pages[page] = (texture, m_frame);
         return texture;
     }
 
-    public void EndFrame()
+    internal void EndFrame()
     {
         m_frame++;
         foreach (var (page, (texture, lastUsed)) in m_pages)

@@ -37,11 +37,15 @@ public sealed unsafe class Painter : IDisposable
     uint m_target;
 
     public Painter(IContentSource content)
+        : this(new PageTextures(content)) { }
+
+    /// <summary>With pages that may already be on their way; the painter disposes of them.</summary>
+    public Painter(PageTextures pages)
     {
         if (m_shaders.Any(shader => shader.Id == Rlgl.GetShaderIdDefault()))
             throw new InvalidOperationException("The graphics driver could not compile the game's shader.");
 
-        m_pages = new(content);
+        m_pages = pages;
     }
 
     /// <summary>How many calls the last picture took: one a batch, or more where its runs differ in their filtering.</summary>
@@ -58,10 +62,7 @@ public sealed unsafe class Painter : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         m_vertices.Bind(list.Vertices);
-        foreach (var batch in list.Batches)
-        foreach (var page in (ReadOnlySpan<string?>)[batch.Page, batch.MaskPage])
-            if (page is not (null or DrawList.LayerPage))
-                m_pages.Prepare(page);
+        m_pages.Prepare(list);
 
         var offScreen = false;
         foreach (var batch in list.Batches)
@@ -103,12 +104,6 @@ public sealed unsafe class Painter : IDisposable
             EndLayer();
         m_pages.EndFrame();
     }
-
-    /// <summary>Starts reading a page before it is drawn.</summary>
-    public void Prepare(string page) => m_pages.Prepare(page);
-
-    /// <summary>A page's pixels, read for drawing and kept until it is: the caller copies what it needs.</summary>
-    public Raylib_cs.Image PagePixels(string page) => m_pages.Pixels(page);
 
     /// <summary>
     /// Splits a batch into runs drawn with mipmaps or without, where they would not be read. Software renderers pay

@@ -21,6 +21,9 @@ public sealed class Window : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
+    /// <summary>The size it opens at, in pixels.</summary>
+    public static Vector2 Opening => new(Width, Height);
+
     /// <summary>In pixels; never zero, even while minimised.</summary>
     public Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
 
