@@ -92,13 +92,10 @@ public sealed unsafe class PageTextures(IContentSource content) : IDisposable
         if (image.Format != PixelFormat.UncompressedR8G8B8A8)
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
 
+        // Grown where it lies, as a large block usually can be, rather than copied: several pages are read at once.
         var bytes = MipChain.Bytes(image.Width, image.Height);
-        var chain = (byte*)Raylib.MemAlloc((uint)bytes);
-        var levels = new Span<byte>(chain, bytes);
-        new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).CopyTo(levels);
-        MipChain.Build(levels, image.Width, image.Height);
-        Raylib.MemFree(image.Data);
-        image.Data = chain;
+        image.Data = Raylib.MemRealloc(image.Data, (uint)bytes);
+        MipChain.Build(new Span<byte>(image.Data, bytes), image.Width, image.Height);
         image.Mipmaps = MipChain.Levels(image.Width, image.Height);
         return image;
     }
