@@ -22,18 +22,38 @@ AppDomain.CurrentDomain.UnhandledException += (_, fault) =>
 };
 
 var options = Host.OptionsFor(log) with { Seed = Random.Shared.Next() };
-using var window = new Window(log);
-using var painter = new Painter(options.Content);
-using var sound = new SoundDevice(options.Content, log);
-using var preferences = new DiskPreferenceStore(Host.DataFolder, log);
-DesktopServices.Install(Host.DataFolder, log);
-using var stage = new Stage(options with { ScreenSize = window.Size, Preferences = preferences });
-using var web = new WebRequestClient();
-Catalogue.AddProvider(new EncryptedBundleProvider(web));
+var pages = new PageTextures(options.Content);
 
-if (Catalogue.Get<Sprite>("ui/app-icon") is { } icon)
-    window.SetIcon(icon, options.Content);
-Catalogue.Get<Template>(GameContent.LoadingScene)?.Spawn();
+// The display takes a while to open a window, and nothing of the stage needs one: the first scene is made meanwhile.
+var making = Task.Run(() =>
+{
+    var preferences = new DiskPreferenceStore(Host.DataFolder, log);
+    DesktopServices.Install(Host.DataFolder, log);
+    var stage = new Stage(options with { ScreenSize = Window.Opening, Preferences = preferences });
+    var web = new WebRequestClient();
+    Catalogue.AddProvider(new EncryptedBundleProvider(web));
+    var icon = Catalogue.Get<Sprite>("ui/app-icon");
+    if (icon is not null)
+        pages.Prepare(icon.Page);
+    Catalogue.Get<Template>(GameContent.LoadingScene)?.Spawn();
+
+    // So are the pages of its first picture read before there is a window to paint it in.
+    var first = new DrawList();
+    stage.Draw(first);
+    pages.Prepare(first);
+    return (preferences, stage, web, icon);
+});
+
+using var window = new Window(log);
+using var painter = new Painter(pages);
+using var sound = new SoundDevice(options.Content, log);
+var made = making.GetAwaiter().GetResult();
+using var preferences = made.preferences;
+using var stage = made.stage;
+using var web = made.web;
+stage.ScreenSize = window.Size;
+if (made.icon is { } icon)
+    window.SetIcon(icon, pages.Pixels(icon.Page));
 
 var report = FrameReport.Requested();
 new GameLoop(stage, window, painter, sound, report, StartReport.Requested()).RunUntilClosed();

@@ -37,11 +37,15 @@ public sealed unsafe class Painter : IDisposable
     uint m_target;
 
     public Painter(IContentSource content)
+        : this(new PageTextures(content)) { }
+
+    /// <summary>With pages that may already be on their way; the painter disposes of them.</summary>
+    public Painter(PageTextures pages)
     {
         if (m_shaders.Any(shader => shader.Id == Rlgl.GetShaderIdDefault()))
             throw new InvalidOperationException("The graphics driver could not compile the game's shader.");
 
-        m_pages = new(content);
+        m_pages = pages;
     }
 
     /// <summary>How many calls the last picture took: one a batch, or more where its runs differ in their filtering.</summary>
@@ -58,6 +62,7 @@ public sealed unsafe class Painter : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         m_vertices.Bind(list.Vertices);
+        m_pages.Prepare(list);
 
         var offScreen = false;
         foreach (var batch in list.Batches)

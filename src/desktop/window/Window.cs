@@ -21,6 +21,9 @@ public sealed class Window : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
+    /// <summary>The size it opens at, in pixels.</summary>
+    public static Vector2 Opening => new(Width, Height);
+
     /// <summary>In pixels; never zero, even while minimised.</summary>
     public Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
 
@@ -33,12 +36,12 @@ public sealed class Window : IDisposable
     /// <summary>Whether the last poll found a press of the left mouse button, even one that was already over.</summary>
     public bool WasClicked { get; private set; }
 
-    public void SetIcon(Sprite icon, IContentSource content)
+    /// <summary>The icon's sprite, cut from its page's pixels, which stay the caller's.</summary>
+    public void SetIcon(Sprite icon, Raylib_cs.Image page)
     {
-        var image = PageTextures.Decode(content, icon.Page);
-        var pixels = new Vector2(image.Width, image.Height);
+        var pixels = new Vector2(page.Width, page.Height);
         var (min, max) = (Vector2.Round(icon.UvMin * pixels), Vector2.Round(icon.UvMax * pixels));
-        Raylib.ImageCrop(ref image, new(min, max - min));
+        var image = Raylib.ImageFromImage(page, new(min, max - min));
         Raylib.SetWindowIcon(image);
         Raylib.UnloadImage(image);
     }

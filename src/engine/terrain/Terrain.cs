@@ -19,17 +19,18 @@ public sealed class Terrain : Renderer
 
     internal TerrainMesh Disguise => field ??= TerrainDresser.Dress(Grid.Disguised(), Style);
 
-    // Dressed when first seen, so that a run without a window never pays for it.
-    TerrainMesh Mesh => field ??= TerrainDresser.Dress(Grid, Style);
+    // Dressed with the level, whose load can afford it, rather than in the first frame of play that sees it.
+    TerrainMesh m_mesh = null!;
 
     public override void Draw(DrawList list)
     {
         if (Matrix3x2.Invert(Transform.LocalToWorld, out var toLocal))
-            Mesh.Draw(list, list.View.Transformed(toLocal), Transform.LocalToWorld, Paint);
+            m_mesh.Draw(list, list.View.Transformed(toLocal), Transform.LocalToWorld, Paint);
     }
 
     protected override void OnCreate()
     {
+        m_mesh = TerrainDresser.Dress(Grid, Style);
         if (TerrainOutlines.Trace(Grid) is [_, ..] loops)
             Object.Add<EdgeCollider>(ground => ground.Loops = [.. loops]);
 

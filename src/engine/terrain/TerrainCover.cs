@@ -30,5 +30,7 @@ public sealed class TerrainCover : Renderer
         var foot = m_terrain.Transform.ToLocal(Transform.Position);
         m_room = m_terrain.Grid.SecretAround(foot + Vector2.UnitY / 2);
         m_area = m_room.Grown(Reach);
+        // Dressed with the level, like the ground itself.
+        _ = m_terrain.Disguise;
     }
 }
