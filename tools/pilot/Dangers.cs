@@ -17,6 +17,7 @@ public sealed class Dangers
 
     readonly Dictionary<SceneObject, Vector2> m_seen = [];
     readonly List<(float From, float To)> m_spans = [];
+    readonly Dictionary<(SceneObject, string), Bounds> m_reaches = [];
 
     public IReadOnlyList<(float From, float To)> Spans => m_spans;
 
@@ -34,8 +35,12 @@ public sealed class Dangers
                 if (m_seen.TryGetValue(shot, out var before))
                     Flight(shot, (shot.Transform.Position - before) / Time.Step, feet);
             }
-            else if (dealer.Object.Get<Collider>() is { Enabled: true } area)
-                Area(area.Bounds, feet);
+            else if (dealer.Object.Get<Collider>() is { } part)
+            {
+                if (part.Enabled)
+                    Area(part.Bounds, feet);
+                Reach(dealer.Object, part, feet);
+            }
         }
         // A strike still warning hurts soon where it stands.
         foreach (var strike in Scene.FindAll<STObjectThunder>().Where(strike => strike.IsRunning))
@@ -45,6 +50,37 @@ public sealed class Dangers
         foreach (var (shot, at) in seen)
             m_seen[shot] = at;
     }
+
+    /// <summary>
+    /// A harmful part carried by a drawing, such as a fist, hurts in the same place each time its clip plays: he learns
+    /// where from the first time, and keeps out of there whenever that clip begins again, as a player does once struck.
+    /// </summary>
+    void Reach(SceneObject dealer, Collider part, Vector2 feet)
+    {
+        if (dealer.Get<BoneFollower>() is null || dealer.GetInParents<Skeleton>() is not { } drawing)
+            return;
+        if (drawing.Current()?.Name is not { } clip)
+            return;
+        var origin = drawing.Transform.Position;
+        var facing = MathF.Sign(drawing.Transform.LocalToWorld.M11);
+        var key = (dealer, clip);
+        if (part.Enabled)
+        {
+            // Kept as if its owner faced right, so that it serves whichever way he turns.
+            var here = Mirrored(new(part.Bounds.Min - origin, part.Bounds.Max - origin), facing);
+            m_reaches[key] = m_reaches.TryGetValue(key, out var known)
+                ? new(Vector2.Min(here.Min, known.Min), Vector2.Max(here.Max, known.Max))
+                : here;
+        }
+        else if (m_reaches.TryGetValue(key, out var learned))
+        {
+            var area = Mirrored(learned, facing);
+            Area(new(area.Min + origin, area.Max + origin), feet);
+        }
+    }
+
+    static Bounds Mirrored(Bounds area, float facing) =>
+        facing >= 0 ? area : new(new(-area.Max.X, area.Min.Y), new(-area.Min.X, area.Max.Y));
 
     /// <summary>Whether he may stand at an x.</summary>
     public bool IsSafe(float x) => !m_spans.Exists(span => x >= span.From && x <= span.To);

@@ -2,8 +2,8 @@ namespace Quib.Pilot;
 
 /// <summary>
 /// Fights what stands within a distance as a careful player fights a boss: he keeps out of what he sees coming, the
-/// shots by their flight, the strikes by their marks and the harmful bodies by their reach, and swings only from a
-/// place that is safe and near enough for the blow to land.
+/// shots by their flight, the strikes by their marks and the harmful bodies by their reach, a fist by where it fell
+/// before, and swings only from a place that is safe and near enough for the blow to land.
 /// </summary>
 public sealed class Duel(float within, float patience) : Intention
 {

@@ -70,6 +70,52 @@ public sealed class JungleGuardianTests : HeroTest
         MathF.Abs(point.X - area.Bounds.Center.X) <= area.Bounds.Size.X / 2 + margin
         && MathF.Abs(point.Y - area.Bounds.Center.Y) <= area.Bounds.Size.Y / 2 + margin;
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("hitAnimation")]
+    [InlineData("canBeKnockback")]
+    [InlineData("healthProgress")]
+    [InlineData("deadAnimation")]
+    [InlineData("m_nextPhaseRatio")]
+    [InlineData("m_timeDelayIdleSkill")]
+    [InlineData("m_handCollider")]
+    public void His_check_holds_for_his_template_and_refuses_each_authoring_slip(string slip)
+    {
+        var guardian = Guardian();
+        switch (slip)
+        {
+            case "hitAnimation":
+                guardian.hitAnimation = STBossJungleGuardian.ANIM_HIT;
+                break;
+            case "canBeKnockback":
+                (guardian.knockbackStrength, guardian.canBeKnockback) = (500, true);
+                break;
+            case "healthProgress":
+                guardian.healthProgress = null;
+                break;
+            case "deadAnimation":
+                guardian.deadAnimation = "";
+                break;
+            case "m_handCollider":
+                guardian.Object.Find("skeleton/fist")!.Require<BoxCollider>().Enabled = true;
+                break;
+            case "m_nextPhaseRatio":
+                Set(guardian, slip, 1f);
+                break;
+            case "m_timeDelayIdleSkill":
+                Set(guardian, slip, 0f);
+                break;
+        }
+        var problems = new List<Problem>();
+        guardian.Check(new(new("test", 1), problems));
+        Assert.Equal(slip == "" ? 0 : 1, problems.Count);
+
+        static void Set(STBossJungleGuardian guardian, string field, float value) =>
+            typeof(STBossJungleGuardian)
+                .GetField(field, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+                .SetValue(guardian, value);
+    }
+
     [Fact]
     public void He_stands_frozen_until_the_hero_wakes_him_and_holds_the_hero_while_he_rises()
     {

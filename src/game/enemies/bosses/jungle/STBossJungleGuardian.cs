@@ -2,8 +2,8 @@ namespace Quib.Game;
 
 /// <summary>
 /// The jungle's guardian, a giant who never leaves his place: he spits three aimed volleys from his head, then, swelling
-/// to twice his strength, slams the ground and calls lightning down over the arena. Past his turning point he also
-/// lobs a rain of pods from his back between the volleys and the slam.
+/// as he rears, slams the ground and calls lightning down over the arena. Past his turning point he also lobs a rain
+/// of pods from his back between the volleys and the slam.
 /// </summary>
 public sealed class STBossJungleGuardian : BossFight
 {
@@ -465,6 +465,12 @@ public sealed class STBossJungleGuardian : BossFight
     {
         base.Check(report);
         report.Require(!m_handCollider.Enabled, "the guardian's fist harms only once his slam lands");
+        // Left at their defaults he would have no first phase, and no breath between his skills in the second.
+        report.Require(m_nextPhaseRatio < 1, "the guardian needs a nextPhaseRatio below 1, or he has no first phase");
+        report.Require(
+            m_timeDelayIdleSkill > 0,
+            "the guardian needs a timeDelayIdleSkill, his pause in his second phase"
+        );
         if (skeleton?.Data is not { } data)
             return;
         data.RequireBone(report, GrowingBone);
