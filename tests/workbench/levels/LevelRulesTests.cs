@@ -22,11 +22,15 @@ public sealed class LevelRulesTests : StageTest
         };
 
     /// <summary>Each finding as "file:line: message", in order, of the whole level's rules unless others are given.</summary>
-    string[] Findings(string level, Func<MapNode, SceneObject, IEnumerable<Problem>>? rules = null)
+    string[] Findings(string level, Func<MapNode, SceneObject, IEnumerable<Problem>>? rules = null, string legend = "")
     {
         List<Problem> expanding = [];
-        var legend = ContentNode.Parse(Legend, "levels/legend.yaml").AsMap();
-        var node = LevelExpander.Expand(ContentNode.Parse(level, "levels/one.level.yaml").AsMap(), legend, expanding);
+        var legendNode = ContentNode.Parse($"{Legend}\n{legend}", "levels/legend.yaml").AsMap();
+        var node = LevelExpander.Expand(
+            ContentNode.Parse(level, "levels/one.level.yaml").AsMap(),
+            legendNode,
+            expanding
+        );
         Assert.Empty(expanding);
         m_content.Level = node;
         Restart();
@@ -145,11 +149,21 @@ public sealed class LevelRulesTests : StageTest
         "levels/one.level.yaml:5: the goal house stands on no ground"
     )]
     [InlineData("#.......#\n  #.*.*.*g#\n  #..=...~#\n  #########", "")]
-    public void A_level_needs_a_goal_house_on_ground_and_three_stars(string grid, string findings)
+    [InlineData(
+        "#.......#\n  #..b...g#\n  #########",
+        "",
+        "b: { extends: bosses/stick/stick, STBossStick: { deadKeyTrigger: \"\" } }"
+    )]
+    [InlineData(
+        "#.......#\n  #..b.*.g#\n  #########",
+        "levels/one.level.yaml:1: a boss gives the level's 3 stars, and it has 1 more",
+        "b: { extends: bosses/stick/stick, STBossStick: { deadKeyTrigger: \"\" } }"
+    )]
+    public void A_level_needs_a_goal_house_on_ground_and_three_stars(string grid, string findings, string legend = "")
     {
         Assert.Equal(
             findings.Split('|', StringSplitOptions.RemoveEmptyEntries),
-            Findings($"terrain: scenery/forest/terrain\ngrid: |\n  {grid}\n")
+            Findings($"terrain: scenery/forest/terrain\ngrid: |\n  {grid}\n", legend: legend)
         );
     }
 
