@@ -119,6 +119,7 @@ public sealed class LevelRulesTests : StageTest
               called: { Body: { kind: kinematic }, MovingPlatformByKey: { localNodes: [[0, 0], [4, 0]], keys: [up] } }
               plate: { extends: objects/levers/plate, ObjectSwitchPress: { key: nowhere } }
               spring: { extends: objects/springs/spring, STObjectSprings: { force: 0 } }
+              climber: { extends: objects/platforms/elevator-arrow, ObjectElevatorArrow: { key: own, slowSpeedRatio: 0 } }
             """;
 
         Assert.Equal(
@@ -134,6 +135,8 @@ public sealed class LevelRulesTests : StageTest
                 "levels/one.level.yaml:14: the key \"up\" is answered, but nothing in the level fires it",
                 "levels/one.level.yaml:15: the key \"nowhere\" is fired, but nothing in the level answers it",
                 "levels/one.level.yaml:16: \"force\" must not be 0",
+                // Its own plate fires the key it answers.
+                "levels/one.level.yaml:17: \"slowSpeedRatio\" must not be 0",
             ],
             Findings(Level)
         );

@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// An elevator that carries its own pressure plate: standing on it sends it up its way at full speed, and stepping off
 /// lets it drift back slowly. A lamp lights while it climbs, and an arrow on its face shows the way it will go.
 /// </summary>
-public sealed class ObjectElevatorArrow : ElevatorDriver
+public sealed class ObjectElevatorArrow : ElevatorDriver, ILevelPart
 {
     /// <summary>The plate is narrower than the deck by this, so that a foot hanging over the edge does not press it.</summary>
     const float PlateInset = 0.5f;
