@@ -120,6 +120,7 @@ public sealed class LevelRulesTests : StageTest
               plate: { extends: objects/levers/plate, ObjectSwitchPress: { key: nowhere } }
               spring: { extends: objects/springs/spring, STObjectSprings: { force: 0 } }
               climber: { extends: objects/platforms/elevator-arrow, ObjectElevatorArrow: { key: own, slowSpeedRatio: 0 } }
+              stayer: { extends: objects/platforms/elevator-arrow }
             """;
 
         Assert.Equal(
@@ -137,6 +138,7 @@ public sealed class LevelRulesTests : StageTest
                 "levels/one.level.yaml:16: \"force\" must not be 0",
                 // Its own plate fires the key it answers.
                 "levels/one.level.yaml:17: \"slowSpeedRatio\" must not be 0",
+                "levels/one.level.yaml:18: an elevator that carries its plate needs a \"key\", or it never climbs",
             ],
             Findings(Level)
         );

@@ -59,6 +59,8 @@ public sealed class ObjectElevatorArrow : ElevatorDriver, ILevelPart
     public void Inspect(LevelPartReport report)
     {
         report.NotZero(m_slowSpeedRatio, "slowSpeedRatio");
+        // Its plate fires the elevator's own key, and an empty key is no key.
+        report.Require(m_key != "", "an elevator that carries its plate needs a \"key\", or it never climbs");
         report.Require(m_platformSprites.Count == 2, "\"platformSprites\" needs two looks, at rest and climbing");
         report.Require(m_circleSprites.Count == 2, "\"circleSprites\" needs two looks, at rest and climbing");
     }
