@@ -22,11 +22,15 @@ public sealed class LevelRulesTests : StageTest
         };
 
     /// <summary>Each finding as "file:line: message", in order, of the whole level's rules unless others are given.</summary>
-    string[] Findings(string level, Func<MapNode, SceneObject, IEnumerable<Problem>>? rules = null)
+    string[] Findings(string level, Func<MapNode, SceneObject, IEnumerable<Problem>>? rules = null, string legend = "")
     {
         List<Problem> expanding = [];
-        var legend = ContentNode.Parse(Legend, "levels/legend.yaml").AsMap();
-        var node = LevelExpander.Expand(ContentNode.Parse(level, "levels/one.level.yaml").AsMap(), legend, expanding);
+        var legendNode = ContentNode.Parse($"{Legend}\n{legend}", "levels/legend.yaml").AsMap();
+        var node = LevelExpander.Expand(
+            ContentNode.Parse(level, "levels/one.level.yaml").AsMap(),
+            legendNode,
+            expanding
+        );
         Assert.Empty(expanding);
         m_content.Level = node;
         Restart();
@@ -115,6 +119,8 @@ public sealed class LevelRulesTests : StageTest
               called: { Body: { kind: kinematic }, MovingPlatformByKey: { localNodes: [[0, 0], [4, 0]], keys: [up] } }
               plate: { extends: objects/levers/plate, ObjectSwitchPress: { key: nowhere } }
               spring: { extends: objects/springs/spring, STObjectSprings: { force: 0 } }
+              climber: { extends: objects/platforms/elevator-arrow, ObjectElevatorArrow: { key: own, slowSpeedRatio: 0 } }
+              stayer: { extends: objects/platforms/elevator-arrow }
             """;
 
         Assert.Equal(
@@ -130,6 +136,9 @@ public sealed class LevelRulesTests : StageTest
                 "levels/one.level.yaml:14: the key \"up\" is answered, but nothing in the level fires it",
                 "levels/one.level.yaml:15: the key \"nowhere\" is fired, but nothing in the level answers it",
                 "levels/one.level.yaml:16: \"force\" must not be 0",
+                // Its own plate fires the key it answers.
+                "levels/one.level.yaml:17: \"slowSpeedRatio\" must not be 0",
+                "levels/one.level.yaml:18: an elevator that carries its plate needs a \"key\", or it never climbs",
             ],
             Findings(Level)
         );
@@ -145,11 +154,21 @@ public sealed class LevelRulesTests : StageTest
         "levels/one.level.yaml:5: the goal house stands on no ground"
     )]
     [InlineData("#.......#\n  #.*.*.*g#\n  #..=...~#\n  #########", "")]
-    public void A_level_needs_a_goal_house_on_ground_and_three_stars(string grid, string findings)
+    [InlineData(
+        "#.......#\n  #..b...g#\n  #########",
+        "",
+        "b: { extends: bosses/stick/stick, STBossStick: { deadKeyTrigger: \"\" } }"
+    )]
+    [InlineData(
+        "#.......#\n  #..b.*.g#\n  #########",
+        "levels/one.level.yaml:1: a boss gives the level's 3 stars, and it has 1 more",
+        "b: { extends: bosses/stick/stick, STBossStick: { deadKeyTrigger: \"\" } }"
+    )]
+    public void A_level_needs_a_goal_house_on_ground_and_three_stars(string grid, string findings, string legend = "")
     {
         Assert.Equal(
             findings.Split('|', StringSplitOptions.RemoveEmptyEntries),
-            Findings($"terrain: scenery/forest/terrain\ngrid: |\n  {grid}\n")
+            Findings($"terrain: scenery/forest/terrain\ngrid: |\n  {grid}\n", legend: legend)
         );
     }
 

@@ -4,7 +4,7 @@ namespace Quib.Game;
 /// An elevator that carries its own pressure plate: standing on it sends it up its way at full speed, and stepping off
 /// lets it drift back slowly. A lamp lights while it climbs, and an arrow on its face shows the way it will go.
 /// </summary>
-public sealed class ObjectElevatorArrow : ElevatorDriver
+public sealed class ObjectElevatorArrow : ElevatorDriver, ILevelPart
 {
     /// <summary>The plate is narrower than the deck by this, so that a foot hanging over the edge does not press it.</summary>
     const float PlateInset = 0.5f;
@@ -59,6 +59,8 @@ public sealed class ObjectElevatorArrow : ElevatorDriver
     public void Inspect(LevelPartReport report)
     {
         report.NotZero(m_slowSpeedRatio, "slowSpeedRatio");
+        // Its plate fires the elevator's own key, and an empty key is no key.
+        report.Require(m_key != "", "an elevator that carries its plate needs a \"key\", or it never climbs");
         report.Require(m_platformSprites.Count == 2, "\"platformSprites\" needs two looks, at rest and climbing");
         report.Require(m_circleSprites.Count == 2, "\"circleSprites\" needs two looks, at rest and climbing");
     }

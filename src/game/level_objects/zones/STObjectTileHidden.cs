@@ -31,6 +31,8 @@ public sealed class STObjectTileHidden : HeroZone
     void Fade(float alpha)
     {
         m_tweener?.Kill();
+        // Whatever tint the cover had, the room is shown and hidden in plain white.
+        m_tile.Color = Color.White.WithAlpha(m_tile.Color.A);
         m_tweener = m_tile.FadeTo(alpha, FadeTime);
     }
 }

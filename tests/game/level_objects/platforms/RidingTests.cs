@@ -37,7 +37,7 @@ public sealed class RidingTests : HeroTest
     [InlineData(-4, 3, false)]
     [InlineData(8, 0, true)]
     [InlineData(-3, -3, true)]
-    public void Standing_he_and_a_crate_ride_back_and_forth_for_a_minute_without_sliding_or_leaving_the_ground(
+    public void Standing_he_a_monster_and_a_crate_ride_back_and_forth_for_a_minute_without_sliding_or_leaving_the_ground(
         float x,
         float y,
         bool sequenced
@@ -46,10 +46,18 @@ public sealed class RidingTests : HeroTest
         var platform = MakePlatform(new(x, y), sequenced);
         var crate = Solid("crate", Start + new Vector2(1, 0.3f), new(0.6f, 0.6f));
         crate.Add<Body>(body => body.Kind = BodyKind.Dynamic);
+        // A walker that holds its ground and does not hurt, so that any way it goes is the platform's doing.
+        var monster = Catalogue
+            .Get<Template>("monsters/walker/walker")!
+            .Spawn(position: Start + new Vector2(-1, 0.05f))
+            .Require<STObjectMonster>();
+        monster.startBehaviour = false;
+        monster.Object.Find("hurt")!.Destroy();
         RunSeconds(0.5f);
         var offset = Feet - platform.Transform.Position;
         var crateOffset = crate.Transform.Position - platform.Transform.Position;
-        Assert.Equal((platform, platform), (Hero.Parent, crate.Parent));
+        var monsterOffset = monster.Transform.Position - platform.Transform.Position;
+        Assert.Equal((platform, platform, platform), (Hero.Parent, crate.Parent, monster.Object.Parent));
 
         var (drift, airborne, travelled) = (0f, 0, 0f);
         var last = platform.Transform.Position;
@@ -60,6 +68,10 @@ public sealed class RidingTests : HeroTest
             drift = MathF.Max(
                 drift,
                 Vector2.Distance(crate.Transform.Position - platform.Transform.Position, crateOffset)
+            );
+            drift = MathF.Max(
+                drift,
+                Vector2.Distance(monster.Transform.Position - platform.Transform.Position, monsterOffset)
             );
             airborne += Stats.isGround ? 0 : 1;
             travelled += Vector2.Distance(platform.Transform.Position, last);

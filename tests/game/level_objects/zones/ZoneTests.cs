@@ -15,6 +15,8 @@ public sealed class ZoneTests : LevelObjectTest
                 "area.template",
                 "extends: objects/zones/background\nSTObjectChangeBackground: { useArea: true }\nBoxCollider: { size: [4, 4], offset: [0, 2] }"
             ),
+            ("narrow-rain.template", "extends: objects/zones/rain\nObjectWeather: { radius: 40, rate: 500 }"),
+            ("sunny.template", "extends: objects/zones/rain\nObjectWeather: { weather: Sunny, radius: 40, rate: 500 }"),
         ];
 
     [Fact]
@@ -79,7 +81,7 @@ public sealed class ZoneTests : LevelObjectTest
     }
 
     [Fact]
-    public void A_line_gives_a_season_by_the_side_he_crosses_it_from_an_area_one_inside_and_none_after_the_goal()
+    public void A_line_gives_a_season_by_the_side_he_crosses_it_from_an_area_one_inside_and_none_when_he_has_fallen_or_after_the_goal()
     {
         var seasons = Ear.Make();
         List<string> heard = [];
@@ -99,6 +101,12 @@ public sealed class ZoneTests : LevelObjectTest
         Assert.Equal(["Forest", "Autumn"], heard);
 
         heard.Clear();
+        STGameModel.m_hp = 0;
+        WalkTo(m_hero, 30);
+        WalkTo(m_hero, 10);
+        Assert.Empty(heard);
+
+        STGameModel.m_hp = 1;
         GameController.finishEvent.Raise(Vector2.Zero, Vector2.Zero);
         WalkTo(m_hero, 30);
         WalkTo(m_hero, 10);
@@ -137,5 +145,23 @@ public sealed class ZoneTests : LevelObjectTest
         GameController.updateRevivalCameraEvent.Raise(Vector2.Zero);
         WalkTo(m_hero, 9.8f);
         Assert.Equal(["Autumn"], heard.Distinct());
+    }
+
+    [Theory]
+    [InlineData("narrow-rain", true)]
+    [InlineData("sunny", false)]
+    public void Only_rain_falls_over_the_zones_width_greying_and_sounding_once(string zone, bool rains)
+    {
+        Spawn("scenes/level-camera");
+        var weather = Ear.Make().Hear(GameController.updateWeatherEvent);
+        var drops = Spawn(zone).Find("rain")!.Find("drops")!.Require<Particles>();
+        Spawn(zone, 200);
+        RunFrames(2);
+
+        Assert.Equal(40, drops.Area.X);
+        Assert.Equal(rains ? 500 : 3000, drops.Rate);
+        Assert.Equal((rains, rains), (drops.Object.Parent!.Active, drops.IsPlaying));
+        Assert.Equal(rains ? ["Rain", "Rain"] : [], weather);
+        Assert.Equal(rains ? 1 : 0, LiveLoops("rain"));
     }
 }
