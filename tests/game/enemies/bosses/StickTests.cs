@@ -182,8 +182,8 @@ public sealed class StickTests : HeroTest
         Enter();
         Strike(stick, stick.maxHP * 0.7f);
         RunUntil(() => stick.currentSkillIndex == 4, withinSeconds: 16);
-        // Six are wanted, and his arena has room for four.
-        RunUntil(() => Turrets().Count == 4, withinSeconds: 6);
+        // Six are wanted, one at each of his arena's six points.
+        RunUntil(() => Turrets().Count == 6, withinSeconds: 6);
         Assert.All(Turrets(), turret => Assert.IsType<STMonsterPlinky>(turret));
         // Immune, so that no blow of the plinkies slows the moment down.
         STGameModel.immunity = true;
