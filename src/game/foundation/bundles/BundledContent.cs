@@ -14,7 +14,9 @@ public sealed class BundledContent(IContentSource source, string applicationId) 
     public static List<Problem> Check(IContentSource source, string applicationId, ContentSchema schema)
     {
         var bundled = new BundledContent(source, applicationId);
-        return [.. ContentCheck.Run(source, schema).Union(ContentCheck.Run(bundled, schema, bundled.Bundled.Keys))];
+        // Each has a store of its own, so the two run side by side: a build waits for them.
+        var levels = Task.Run(() => ContentCheck.Run(bundled, schema, bundled.Bundled.Keys));
+        return [.. ContentCheck.Run(source, schema).Union(levels.Result)];
     }
 
     public Stream Open(string file) => Bundled.TryGetValue(file, out var open) ? open() : source.Open(file);
