@@ -13,6 +13,7 @@ IBakeStep[] steps =
 ];
 
 Workspace workspace = new(Environment.CurrentDirectory);
+_ = Task.Run(Rasteriser.WarmUp);
 using var turn = workspace.Memory.Lock();
 
 var problems = new Pipeline(workspace, steps, Console.Out).Run();

@@ -42,6 +42,23 @@ static class Rasteriser
         int Count(float length) => Math.Max(1, (int)MathF.Round(length * settings.Density));
     }
 
+    /// <summary>
+    /// Draws a small shape of each common kind, so that the first real drawing does not wait for the libraries to be
+    /// compiled: that takes longer than drawing it. Run beside the reading of the sources, it costs a build nothing.
+    /// </summary>
+    public static void WarmUp()
+    {
+        const string Shapes = """
+            <svg xmlns="http://www.w3.org/2000/svg"><defs><linearGradient id="g"><stop offset="0" stop-color="#fff"/>
+            <stop offset="1" stop-color="#000" stop-opacity="0.5"/></linearGradient></defs>
+            <g transform="translate(1 1)"><path d="M0 0 C 4 0 4 4 0 4 Z" fill="url(#g)" stroke="#123" stroke-width="1"/>
+            <circle cx="2" cy="2" r="1" opacity="0.5"/><ellipse cx="1" cy="1" rx="1" ry="2"/><rect width="2" height="2" rx="1"/>
+            </g></svg>
+            """;
+        using var picture = Record(Shapes);
+        Paint(picture, new(0, 0, 8, 8), new(8, 8));
+    }
+
     /// <summary>The picture in the drawing's pixels, its cull rectangle a generous bound of its ink.</summary>
     static SKPicture Record(string excerpt)
     {
