@@ -305,4 +305,51 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
         RunSeconds(3);
         Assert.Equal(before, MainModel.totalCoin);
     }
+
+    /// <summary>The tower of these floors, opened straight from the home screen.</summary>
+    void OpenTowerOf(int cleared, params SurvivalLevelConfig[] floors)
+    {
+        StartAt(2, ("map-level-survival", cleared));
+        ConfigLoader.instance.config.survivalLevels = [.. floors];
+        MainController.OpenPopup(PopupType.SurvivalMode, true);
+        RunUntil(() => Popup is not null);
+        RunSeconds(0.3f);
+    }
+
+    static SurvivalLevelConfig Plain(int number) =>
+        new()
+        {
+            levelName = $"Floor {number}",
+            levelPath = "tower_1",
+            coinReward = 10,
+        };
+
+    [Fact]
+    public void Eleven_floors_are_drawn_by_their_numbers_from_the_top_so_that_each_lies_over_the_one_above()
+    {
+        OpenTowerOf(0, [.. Enumerable.Range(1, 11).Select(Plain)]);
+        var floors = Popup!.Object.Find("panel/tower/view/floors")!.Children;
+        Assert.Equal(Enumerable.Range(1, 11).Reverse().Select(number => $"{number}"), floors.Select(f => f.Name));
+        // Within a floor its parts follow the same rule: the roof before the number, the number before the ground.
+        Assert.Equal(["roof", "name"], floors[0].Children.Select(part => part.Name));
+        Assert.Equal(["name", "footing"], floors[^1].Children.Select(part => part.Name));
+    }
+
+    [Fact]
+    public void A_floor_without_extra_rewards_chosen_after_one_with_them_shows_its_coins_alone()
+    {
+        var rich = Plain(1);
+        rich.extraRewardList = [new() { rewardType = TowerRewardType.Heart, value = 2 }, new() { value = 50 }];
+        OpenTowerOf(1, rich, Plain(2));
+        Assert.Equal(Floors[1].levelName, Text(Detail + "title"));
+        Tap("panel/tower/view/floors/1");
+        Assert.Equal(["x2", "x50"], LiveExtras().Select(extra => extra.Find("value")!.Require<Label>().Text));
+        Tap("panel/tower/view/floors/2");
+        RunFrames();
+        Assert.Empty(LiveExtras());
+        Assert.True(Showing(Detail + "rewards/coins"));
+    }
+
+    static IEnumerable<SceneObject> LiveExtras() =>
+        Popup!.Object.Find(Detail + "rewards")!.Children.Where(entry => entry.IsLive && entry.Name == "extra");
 }
