@@ -352,4 +352,14 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
 
     static IEnumerable<SceneObject> LiveExtras() =>
         Popup!.Object.Find(Detail + "rewards")!.Children.Where(entry => entry.IsLive && entry.Name == "extra");
+
+    [Fact]
+    public void A_damaged_save_that_owes_a_floor_the_tower_lacks_opens_no_reward_panel()
+    {
+        StartAt(2, ("map-level-survival", 2), ("tower-floor-reward-owed", 99), ("user-coin", 40));
+        RunSeconds(1);
+        Assert.DoesNotContain(PopupType.ClaimTowerLevelReward, Requested);
+        Assert.Null(Scene.Find<PanelClaimRewardLevelTower>());
+        Assert.Equal(40, MainModel.totalCoin);
+    }
 }
