@@ -116,8 +116,10 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
                     Assert.Contains($"{reward.value}", MainModel.unlockedSkins);
                     break;
             }
-        // The counter learns of the coins only as they land.
+        // The counter learns of the coins only as they land; ten coins at most come out, one every 0.05 s.
         Assert.DoesNotContain(MainModel.totalCoin, shown);
+        RunSeconds(0.5f);
+        Assert.Equal(10, panel.Object.Find("panel/reward/icon")!.Children.Count(coin => coin.IsLive));
 
         RunUntil(() => Popup is not null);
         Assert.Equal(MainModel.totalCoin, shown[^1]);
@@ -361,5 +363,21 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
         Assert.DoesNotContain(PopupType.ClaimTowerLevelReward, Requested);
         Assert.Null(Scene.Find<PanelClaimRewardLevelTower>());
         Assert.Equal(40, MainModel.totalCoin);
+    }
+
+    [Fact]
+    public void A_floor_without_coins_closes_its_panel_at_once_and_pays_nothing_else()
+    {
+        StartAt(2, ("user-heart", 0), ("user-coin", 40));
+        var floor = Plain(1);
+        (floor.coinReward, floor.extraRewardList) = (0, [new() { rewardType = TowerRewardType.Heart, value = 2 }]);
+        ConfigLoader.instance.config.survivalLevels = [floor];
+        (ConfigLoader.instance.mapLevelSurvival, ConfigLoader.instance.owedTowerFloor) = (1, 1);
+        MainController.OpenPopup(PopupType.ClaimTowerLevelReward, false);
+        Stage.Click(RewardPanel().Object.Find("panel/claim")!);
+        Logged.ExpectError("COIN REWARD = 0, check please");
+        RunSeconds(0.5f);
+        Assert.Null(Scene.Find<PanelClaimRewardLevelTower>());
+        Assert.Equal((40, 0, 0), (MainModel.totalCoin, MainModel.totalHeart, ConfigLoader.instance.owedTowerFloor));
     }
 }
