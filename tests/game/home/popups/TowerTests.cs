@@ -380,4 +380,16 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
         Assert.Null(Scene.Find<PanelClaimRewardLevelTower>());
         Assert.Equal((40, 0, 0), (MainModel.totalCoin, MainModel.totalHeart, ConfigLoader.instance.owedTowerFloor));
     }
+
+    [Fact]
+    public void The_shop_button_puts_the_peach_shop_in_the_towers_place()
+    {
+        OpenTowerOf(1, Plain(1), Plain(2));
+        Tap("panel/shop");
+        RunFrames();
+        Assert.Null(Popup);
+        RunSeconds(0.5f);
+        Assert.NotNull(Scene.Find<PopupTowerModeShop>());
+        Assert.Null(Popup);
+    }
 }
