@@ -83,6 +83,13 @@ public abstract class HomeTest : GameContentTest
         WaitForLevel();
     }
 
+    /// <summary>Plays the level of that running number of the journey, counting the rounds gone through.</summary>
+    protected void Play(int runningLevel)
+    {
+        var length = ConfigLoader.instance.config.worlds[0].levels.Count;
+        Play(runningLevel / length, runningLevel % length);
+    }
+
     protected void WaitForLevel() =>
         RunUntil(() => Scene.Find<STPlayerStats>() is not null && MainModel.gameInfo.levelPath is not null);
 

@@ -30,7 +30,7 @@ public sealed class Campaign(Stage stage)
 
         for (var waited = 0f; !IsSecondPass(); waited += Time.Step)
         {
-            // A boss's level takes keys for a moment after its run is won; that run is flown already.
+            // A won level stays a while after its run is over, and that run is flown already.
             if (Pilot.LevelInPlay() is { } level && MainModel.levelResult is { isComplete: false })
             {
                 var flight = Route.Beside(level) is { } route

@@ -63,7 +63,9 @@ public sealed class GameSceneManagerTests : GameContentTest
     [Theory]
     [InlineData(PlayMode.Normal)]
     [InlineData(PlayMode.Boss)]
-    public void Each_change_silences_the_music_and_a_normal_run_reports_its_level_once_the_curtain_is_open(PlayMode mode)
+    public void Each_change_silences_the_music_and_a_normal_run_reports_its_level_once_the_curtain_is_open(
+        PlayMode mode
+    )
     {
         var sent = new FakeTracking();
         (Services.Analytics, SystemVariable.analyticsReady) = (sent, true);
