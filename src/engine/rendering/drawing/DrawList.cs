@@ -18,6 +18,7 @@ public sealed class DrawList
     readonly List<DrawBatch> m_batches = [];
     readonly ClipStack m_clips = new();
     readonly List<MeshVertex> m_placed = [];
+    readonly List<MeshVertex> m_corners = [];
     (int Vertex, float Opacity, float Outer)? m_layer;
 
     /// <summary>What shows where nothing is drawn.</summary>
@@ -102,14 +103,18 @@ public sealed class DrawList
         if (paint.Tint.A * Opacity <= 0)
             return;
 
+        m_corners.Clear();
+        foreach (var vertex in vertices)
+            m_corners.Add(Placed(vertex, matrix));
+        var corners = CollectionsMarshal.AsSpan(m_corners);
+        var stamp = StampOf(sprite, paint);
+
         var start = m_vertices.Count;
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var a = Placed(vertices[indices[i]], matrix);
-            var b = Placed(vertices[indices[i + 1]], matrix);
-            var c = Placed(vertices[indices[i + 2]], matrix);
+            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
             if (View.Overlaps(new Bounds(a.Position, a.Position).Including(b.Position).Including(c.Position)))
-                AddPolygon(m_clips.IsEmpty ? [a, b, c] : m_clips.Cut(a, b, c), sprite, paint);
+                AddPolygon(m_clips.IsEmpty ? [a, b, c] : m_clips.Cut(a, b, c), sprite, stamp);
         }
 
         if (m_vertices.Count > start)
@@ -163,30 +168,54 @@ public sealed class DrawList
             Position = Vector2.Transform(vertex.Position, matrix),
         };
 
-    void AddPolygon(ReadOnlySpan<MeshVertex> corners, Sprite? sprite, in Paint paint)
+    /// <summary>What a paint gives every corner it covers, worked out once a mesh.</summary>
+    readonly record struct Stamp(
+        Color Tint,
+        PackedColor Fill,
+        PackedColor Ink,
+        byte Grey,
+        byte Additive,
+        byte Edge,
+        byte InkEdge,
+        float Drop
+    );
+
+    Stamp StampOf(Sprite? sprite, in Paint paint) =>
+        new(
+            paint.Tint.WithAlpha(paint.Tint.A * Opacity),
+            new(paint.Fill),
+            new(paint.Ink),
+            PackedColor.ToByte(MathF.Max(paint.Grey, Grey)),
+            paint.Additive ? byte.MaxValue : byte.MinValue,
+            PackedColor.ToByte(paint.Edge),
+            PackedColor.ToByte(paint.InkEdge),
+            sprite is null ? 0 : paint.Drop * (sprite.UvMax.Y - sprite.UvMin.Y) / sprite.Size.Y
+        );
+
+    void AddPolygon(ReadOnlySpan<MeshVertex> corners, Sprite? sprite, in Stamp stamp)
     {
         for (var i = 2; i < corners.Length; i++)
         {
-            AddVertex(corners[0], sprite, paint);
-            AddVertex(corners[i - 1], sprite, paint);
-            AddVertex(corners[i], sprite, paint);
+            AddVertex(corners[0], sprite, stamp);
+            AddVertex(corners[i - 1], sprite, stamp);
+            AddVertex(corners[i], sprite, stamp);
         }
     }
 
-    void AddVertex(in MeshVertex vertex, Sprite? sprite, in Paint paint) =>
+    void AddVertex(in MeshVertex vertex, Sprite? sprite, in Stamp stamp) =>
         m_vertices.Add(
             new(
                 (vertex.Position - View.Min) / View.Size,
                 sprite?.ToPage(vertex.Uv) ?? s_plainUv,
                 m_clips.OnShape(vertex.Position) ?? s_plainUv,
-                new(vertex.Color * paint.Tint.WithAlpha(paint.Tint.A * Opacity)),
-                new(paint.Fill),
-                new(paint.Ink),
-                PackedColor.ToByte(MathF.Max(paint.Grey, Grey)),
-                paint.Additive ? byte.MaxValue : byte.MinValue,
-                PackedColor.ToByte(paint.Edge),
-                PackedColor.ToByte(paint.InkEdge),
-                sprite is null ? 0 : paint.Drop * (sprite.UvMax.Y - sprite.UvMin.Y) / sprite.Size.Y
+                new(vertex.Color * stamp.Tint),
+                stamp.Fill,
+                stamp.Ink,
+                stamp.Grey,
+                stamp.Additive,
+                stamp.Edge,
+                stamp.InkEdge,
+                stamp.Drop
             )
         );
 
