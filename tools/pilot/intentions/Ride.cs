@@ -6,6 +6,9 @@ namespace Quib.Pilot;
 /// </summary>
 public sealed class Ride(Vector2 board, float off) : Intention
 {
+    /// <summary>Closer than his steps' usual mark, so that he is on the platform and not still at the edge.</summary>
+    const float Aboard = 0.15f;
+
     /// <summary>A platform's round trip with its waits, and the ride on it.</summary>
     public override float Patience => 30;
 
@@ -17,9 +20,9 @@ public sealed class Ride(Vector2 board, float off) : Intention
         if (!m_aboard)
         {
             // Until it is there he stands, so that he steps onto it and not into the gap it leaves.
-            var side = sight.IsGroundAt(board) ? Toward(sight, board.X) : 0;
+            var side = sight.IsGroundAt(board) ? Toward(sight, board.X, Aboard) : 0;
             hands.Steer(side);
-            m_aboard = side == 0 && sight.IsGrounded && sight.IsGroundAt(board);
+            m_aboard = sight.IsGrounded && MathF.Abs(sight.Feet.X - board.X) <= Aboard && sight.IsGroundAt(board);
             return false;
         }
 
