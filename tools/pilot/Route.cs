@@ -47,11 +47,12 @@ public sealed class Route
             "go" => Make(Number(value), x => new GoTo(x)),
             "jump" => Jump(value),
             "climb" => Climb(value),
+            "ride" => Ride(value),
             "fight" => Fight(value),
             "duel" => Duel(value),
             "wait" => Make(value.AsText() == "end" ? null : (float?)Number(value), seconds => new WaitFor(seconds)),
             "swing" => Make(Number(value), seconds => new Swing(seconds)),
-            _ => throw node.Mistake($"no intention \"{verb}\": go, jump, climb, fight, duel, swing or wait"),
+            _ => throw node.Mistake($"no intention \"{verb}\": go, jump, climb, ride, fight, duel, swing or wait"),
         };
     }
 
@@ -98,6 +99,15 @@ public sealed class Route
             _ => throw value.Mistake("a climb needs side: left or right"),
         };
         return () => new Climb(height, side);
+    }
+
+    /// <summary>Written { board: [x, y], to: X }.</summary>
+    static Func<Intention> Ride(ContentNode value)
+    {
+        var map = value.AsMap();
+        var board = Point(map["board"] ?? throw value.Mistake("a ride needs board: [x, y]"));
+        var off = Number(map["to"] ?? throw value.Mistake("a ride needs to: X"));
+        return () => new Ride(board, off);
     }
 
     static Vector2 Point(ContentNode node) =>

@@ -12,6 +12,9 @@ public sealed class Sight(STPlayerStats hero)
     /// <summary>Units a second: well over a platform's pace, well under a jump's start.</summary>
     const float RisingFrom = 5;
 
+    /// <summary>How far above and below a place ground is looked for.</summary>
+    const float GroundProbe = 0.3f;
+
     public Vector2 Feet => hero.Transform.Position;
     public Vector2 Velocity => hero.Object.Get<Body>()?.Velocity ?? Vector2.Zero;
     public bool IsGrounded => hero.isGround;
@@ -47,6 +50,10 @@ public sealed class Sight(STPlayerStats hero)
         && ((float[])[0.4f, 1.6f]).Any(height =>
             Physics.Raycast(Feet + new Vector2(0, height), new(side, 0), Reach, GameLayer.Ground) is not null
         );
+
+    /// <summary>Whether ground, such as a platform that has come, lies just under a place.</summary>
+    public bool IsGroundAt(Vector2 at) =>
+        Physics.Raycast(at + new Vector2(0, GroundProbe), new(0, -1), 2 * GroundProbe, GameLayer.Ground) is not null;
 
     /// <summary>Where touching hurts about a point: the live damage triggers there, of monsters, bosses and shots.</summary>
     public IEnumerable<Bounds> HarmNear(Vector2 at, float within) =>

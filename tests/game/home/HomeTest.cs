@@ -33,7 +33,7 @@ public abstract class HomeTest : GameContentTest
         // The daily reward opens by itself on the way in; it stays shut unless a test's values offer it.
         Preferences.Set("daily-rewards-count", 0);
         Preferences.Set("daily-rewards-time", Calendar.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
-        var length = Catalogue.Get<GameConfigObject>("config/game")!.worlds[0].levels.Count;
+        var length = PerWorld;
         Preferences.Set("world-level", runningLevel / length);
         Preferences.Set("map-level", runningLevel % length);
         foreach (var (key, value) in saved)
@@ -86,7 +86,7 @@ public abstract class HomeTest : GameContentTest
     /// <summary>Plays the level of that running number of the journey, counting the rounds gone through.</summary>
     protected void Play(int runningLevel)
     {
-        var length = ConfigLoader.instance.config.worlds[0].levels.Count;
+        var length = PerWorld;
         Play(runningLevel / length, runningLevel % length);
     }
 

@@ -77,6 +77,8 @@ public sealed class RouteTests : GameContentTest
     [InlineData("- jump: { to: [1, .nan] }", 1, "expected a number")]
     [InlineData("- climb: { to: 4 }", 1, "side: left or right")]
     [InlineData("- climb: { side: left }", 1, "to: HEIGHT")]
+    [InlineData("- ride: { to: 4 }", 1, "board: [x, y]")]
+    [InlineData("- ride: { board: [1, 2] }", 1, "to: X")]
     public void A_mistake_in_a_route_is_told_with_its_line(string yaml, int line, string message)
     {
         var mistake = Assert.Throws<ContentException>(() => Route.Parse(yaml, "a.route.yaml"));
@@ -95,6 +97,7 @@ public sealed class RouteTests : GameContentTest
             - jump: { to: [6, 1], dash: true }
             - jump: { to: [7, 8], through: true }
             - climb: { to: 9, side: right }
+            - ride: { board: [2, 3], to: 8 }
             - fight: 8
             - wait: 1.5
             - wait: end
@@ -109,6 +112,7 @@ public sealed class RouteTests : GameContentTest
                 "jump to 6, 1 with a dash",
                 "jump through 7, 8",
                 "climb above 9 on the right",
+                "ride from 2, 3 past 8",
                 "fight until clear within 8",
                 "wait for 1.5 s",
                 "wait for the end",

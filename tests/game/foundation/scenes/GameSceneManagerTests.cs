@@ -75,7 +75,7 @@ public sealed class GameSceneManagerTests : GameContentTest
 
         // The running level number counts the levels of the worlds gone through.
         MainModel.InitGameInfo(level: 0, world: mode == PlayMode.Normal ? 2 : 0, mode);
-        var length = ConfigLoader.instance.config.worlds[0].levels.Count;
+        var length = PerWorld;
         string[] report = mode == PlayMode.Normal ? [$"INGAME_ACTION {{ingame_action={2 * length}_0}}"] : [];
         sent.Lines.Clear();
 

@@ -8,7 +8,7 @@ public sealed class CollectEffectTests : HomeTest
     public CollectEffectTests()
     {
         StartAt(1);
-        Play(0, 1);
+        Play(1);
     }
 
     static SceneObject Effect => Scene.Find<PopupCollectSkillEffect>()!.Object;

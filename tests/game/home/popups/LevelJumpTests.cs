@@ -41,7 +41,7 @@ public sealed class LevelJumpTests : HomeTest
         int toLevel
     )
     {
-        var length = ConfigLoader.instance.config.worlds[0].levels.Count;
+        var length = PerWorld;
         toLevel = toLevel == Last ? length - 1 : toLevel;
         Assert.True(m_panel.Active);
         var homes = Homes;

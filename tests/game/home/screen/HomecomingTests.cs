@@ -29,7 +29,7 @@ public sealed class HomecomingTests : GameContentTest
         var complete = home.Find("complete")!;
         Assert.True(complete.IsLive);
         // Counted along the whole journey, the first of its second round follows the first round's last.
-        var length = ConfigLoader.instance.config.worlds[0].levels.Count;
+        var length = PerWorld;
         Assert.Equal($"LEVEL {length} COMPLETE", complete.Find("panel/title/text")!.Require<Label>().Text);
         Assert.Equal($"Level {length + 1}", home.Find("level/text")!.Require<Label>().Text);
         Assert.Equal(
