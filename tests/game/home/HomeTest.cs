@@ -25,7 +25,7 @@ public abstract class HomeTest : GameContentTest
     }
 
     /// <summary>
-    /// Opens the game on the home screen, with the progress at this running level of the two-level world, and these
+    /// Opens the game on the home screen, with the progress at this running level of the journey's worlds, and these
     /// saved values; those named in capitals are the remote ones.
     /// </summary>
     protected void StartAt(int runningLevel, params (string Key, object Value)[] saved)
@@ -33,8 +33,8 @@ public abstract class HomeTest : GameContentTest
         // The daily reward opens by itself on the way in; it stays shut unless a test's values offer it.
         Preferences.Set("daily-rewards-count", 0);
         Preferences.Set("daily-rewards-time", Calendar.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
-        Preferences.Set("world-level", runningLevel / 2);
-        Preferences.Set("map-level", runningLevel % 2);
+        Preferences.Set("world-level", runningLevel / PerWorld);
+        Preferences.Set("map-level", runningLevel % PerWorld);
         foreach (var (key, value) in saved)
         {
             if (key.All(letter => !char.IsLower(letter)))
@@ -76,6 +76,12 @@ public abstract class HomeTest : GameContentTest
     protected void Click(string path) => Stage.Click(Part(path));
 
     /// <summary>Plays a level from the home screen, and waits until the hero can move.</summary>
+    /// <summary>The levels of a world, so that a running level finds its place however long the journey grows.</summary>
+    protected static int PerWorld => Catalogue.Get<GameConfigObject>("config/game")!.worlds[0].levels.Count;
+
+    /// <summary>Plays the level at this running level of the journey's worlds.</summary>
+    protected void PlayAt(int runningLevel) => Play(runningLevel / PerWorld, runningLevel % PerWorld);
+
     protected void Play(int world, int level, PlayMode mode = PlayMode.Normal)
     {
         MainController.PlayGame(world, level, mode);

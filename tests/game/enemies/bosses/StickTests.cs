@@ -270,8 +270,9 @@ public sealed class StickTests : HeroTest
     [InlineData("flame", PlayMode.Boss, 10)]
     public void What_each_of_his_blows_takes_from_the_hero(string blow, PlayMode mode, int damage)
     {
-        (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel) = (15, 0);
-        MainModel.InitGameInfo(0, 15, mode);
+        var perWorld = ConfigLoader.instance.config.worlds[0].levels.Count;
+        (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel) = (30 / perWorld, 30 % perWorld);
+        MainModel.InitGameInfo(30 % perWorld, 30 / perWorld, mode);
         var stick = Stick(new(-3, 1.2f));
         Enter();
         var hp = new List<int>();

@@ -28,8 +28,10 @@ public sealed class HomecomingTests : GameContentTest
         var home = Scene.Find<MainScene>()!.Object.Find("main-panel")!;
         var complete = home.Find("complete")!;
         Assert.True(complete.IsLive);
-        Assert.Equal("LEVEL 2 COMPLETE", complete.Find("panel/title/text")!.Require<Label>().Text);
-        Assert.Equal("Level 3", home.Find("level/text")!.Require<Label>().Text);
+        // Numbered on from the levels of the first world, which was gone through.
+        var perWorld = ConfigLoader.instance.config.worlds[0].levels.Count;
+        Assert.Equal($"LEVEL {perWorld} COMPLETE", complete.Find("panel/title/text")!.Require<Label>().Text);
+        Assert.Equal($"Level {perWorld + 1}", home.Find("level/text")!.Require<Label>().Text);
         Assert.Equal(
             "+ " + GameUtils.CoinToString(MainModel.levelResult.coin * GameInfo.CoinUnit),
             complete.Find("panel/coins/text")!.Require<Label>().Text
