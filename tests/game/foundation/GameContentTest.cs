@@ -8,6 +8,9 @@ public abstract class GameContentTest : StageTest
 {
     protected GameContentTest() => Begin();
 
+    /// <summary>The levels of a world, as the journey lists them, by which a running level finds its world.</summary>
+    protected static int LevelsInWorld => Catalogue.Get<GameConfigObject>("config/game")!.worlds[0].levels.Count;
+
     /// <summary>Files to spoil, by baked name such as "config/game.asset", each with the YAML that stands in for it.</summary>
     protected virtual (string File, string Yaml)[] Spoiled => [];
 

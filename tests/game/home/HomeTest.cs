@@ -25,16 +25,16 @@ public abstract class HomeTest : GameContentTest
     }
 
     /// <summary>
-    /// Opens the game on the home screen, with the progress at this running level of the two-level world, and these
-    /// saved values; those named in capitals are the remote ones.
+    /// Opens the game on the home screen, with the progress at this running level of the journey, and these saved
+    /// values; those named in capitals are the remote ones.
     /// </summary>
     protected void StartAt(int runningLevel, params (string Key, object Value)[] saved)
     {
         // The daily reward opens by itself on the way in; it stays shut unless a test's values offer it.
         Preferences.Set("daily-rewards-count", 0);
         Preferences.Set("daily-rewards-time", Calendar.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
-        Preferences.Set("world-level", runningLevel / 2);
-        Preferences.Set("map-level", runningLevel % 2);
+        Preferences.Set("world-level", runningLevel / LevelsInWorld);
+        Preferences.Set("map-level", runningLevel % LevelsInWorld);
         foreach (var (key, value) in saved)
         {
             if (key.All(letter => !char.IsLower(letter)))
@@ -74,6 +74,9 @@ public abstract class HomeTest : GameContentTest
     protected static SceneObject Part(string path) => Home.Object.Find("main-panel/" + path)!;
 
     protected void Click(string path) => Stage.Click(Part(path));
+
+    /// <summary>Plays the level of this running level from the home screen.</summary>
+    protected void PlayAt(int runningLevel) => Play(runningLevel / LevelsInWorld, runningLevel % LevelsInWorld);
 
     /// <summary>Plays a level from the home screen, and waits until the hero can move.</summary>
     protected void Play(int world, int level, PlayMode mode = PlayMode.Normal)

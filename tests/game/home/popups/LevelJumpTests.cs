@@ -2,7 +2,7 @@ using Quib.Game;
 
 namespace Quib.Tests;
 
-/// <summary>The level jump that the hidden taps of the home screen show, over the two-level world.</summary>
+/// <summary>The level jump that the hidden taps of the home screen show.</summary>
 public sealed class LevelJumpTests : HomeTest
 {
     readonly SceneObject m_panel;
@@ -27,25 +27,26 @@ public sealed class LevelJumpTests : HomeTest
     }
 
     [Theory]
-    // Signs are dropped, and a level past the world's end is its last.
+    // Signs are dropped, and a level past the world's end is its last, written here as none.
     [InlineData("1", "3", 3, 1)]
-    [InlineData("3", "-1", 1, 1)]
-    [InlineData("-2147483648", "0", 0, 1)]
+    [InlineData("30", "-1", 1, null)]
+    [InlineData("-2147483648", "0", 0, null)]
     [InlineData("0", "999", 999, 0)]
     public void A_jump_moves_the_progress_counts_what_is_passed_as_played_and_reloads_the_home_screen(
         string level,
         string world,
         int toWorld,
-        int toLevel
+        int? landing
     )
     {
+        var toLevel = landing ?? LevelsInWorld - 1;
         Assert.True(m_panel.Active);
         var homes = Homes;
         Jump(level, world);
         Assert.False(m_panel.Active);
         RunUntil(() => Homes > homes);
         Assert.Equal((toWorld, toLevel), (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel));
-        Assert.Equal(2 * toWorld + toLevel, ConfigLoader.instance.fakeMapLevel);
+        Assert.Equal(LevelsInWorld * toWorld + toLevel, ConfigLoader.instance.fakeMapLevel);
         Assert.Equal([0, 0], ConfigLoader.instance.LoadPoints(toWorld - 1 < 0 ? 0 : toWorld - 1)[..2]);
     }
 

@@ -28,8 +28,8 @@ public sealed class HomecomingTests : GameContentTest
         var home = Scene.Find<MainScene>()!.Object.Find("main-panel")!;
         var complete = home.Find("complete")!;
         Assert.True(complete.IsLive);
-        Assert.Equal("LEVEL 2 COMPLETE", complete.Find("panel/title/text")!.Require<Label>().Text);
-        Assert.Equal("Level 3", home.Find("level/text")!.Require<Label>().Text);
+        Assert.Equal($"LEVEL {LevelsInWorld} COMPLETE", complete.Find("panel/title/text")!.Require<Label>().Text);
+        Assert.Equal($"Level {LevelsInWorld + 1}", home.Find("level/text")!.Require<Label>().Text);
         Assert.Equal(
             "+ " + GameUtils.CoinToString(MainModel.levelResult.coin * GameInfo.CoinUnit),
             complete.Find("panel/coins/text")!.Require<Label>().Text
