@@ -270,6 +270,9 @@ public sealed class StickTests : HeroTest
     [InlineData("flame", PlayMode.Boss, 10)]
     public void What_each_of_his_blows_takes_from_the_hero(string blow, PlayMode mode, int damage)
     {
+        // Fifteen rounds of a journey of two levels: thirty levels passed, whose strength his blows take on.
+        var world = ConfigLoader.instance.config.worlds[0];
+        world.levels = [.. world.levels.Take(2)];
         (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel) = (15, 0);
         MainModel.InitGameInfo(0, 15, mode);
         var stick = Stick(new(-3, 1.2f));

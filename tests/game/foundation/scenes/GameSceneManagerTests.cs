@@ -70,11 +70,12 @@ public sealed class GameSceneManagerTests : GameContentTest
     {
         var sent = new FakeTracking();
         (Services.Analytics, SystemVariable.analyticsReady) = (sent, true);
+        KeepTwoLevels();
         StartInto(home: false);
         var music = SoundManager.PlaySound("click", loop: true, music: true)!;
         ConfigLoader.instance.config.bossLevels.Add(new() { levelPath = "glade" });
 
-        // The running level number counts the levels of the worlds gone through: here three each.
+        // The running level number counts the levels of the worlds gone through: here two each.
         MainModel.InitGameInfo(level: 0, world: mode == PlayMode.Normal ? 2 : 0, mode);
         sent.Lines.Clear();
 

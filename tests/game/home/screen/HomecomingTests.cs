@@ -11,6 +11,7 @@ public sealed class HomecomingTests : GameContentTest
     public void A_won_level_comes_home_to_its_result_and_play_starts_the_next_once_however_often_it_is_tapped()
     {
         // The second level of the second round of the journey, stood in by the glade.
+        KeepTwoLevels();
         Preferences.Set("world-level", 1);
         Preferences.Set("map-level", 0);
         // Today's daily reward is taken, or it would open over the result.
