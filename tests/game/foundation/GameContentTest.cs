@@ -42,6 +42,16 @@ public abstract class GameContentTest : StageTest
         Catalogue.AddProvider(new EncryptedBundleProvider(new ContentFiles()));
     }
 
+    /// <summary>
+    /// Cuts the first world to its first two levels, the journey over which a test reckons the running level, however
+    /// many levels the real one has.
+    /// </summary>
+    protected static void KeepTwoLevels()
+    {
+        var world = Catalogue.Get<GameConfigObject>("config/game")!.worlds[0];
+        world.levels = [.. world.levels.Take(2)];
+    }
+
     /// <summary>Starts the game as the desktop does.</summary>
     protected static void StartGame() => Catalogue.Get<Template>(GameContent.LoadingScene)!.Spawn();
 

@@ -65,6 +65,7 @@ public abstract class HomeTest : GameContentTest
         m_ear.Object.Persistent = true;
         m_ear.Listen(MainController.readySceneEvent, type => m_homes += type == SceneType.Home ? 1 : 0);
         m_ear.Listen(MainController.openPopupEvent, (type, _) => Requested.Add(type));
+        KeepTwoLevels();
         StartGame();
         RunUntil(() => m_homes == 1);
         Ads.Listener.OnInitialized();
