@@ -33,8 +33,9 @@ public abstract class HomeTest : GameContentTest
         // The daily reward opens by itself on the way in; it stays shut unless a test's values offer it.
         Preferences.Set("daily-rewards-count", 0);
         Preferences.Set("daily-rewards-time", Calendar.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
-        Preferences.Set("world-level", runningLevel / 2);
-        Preferences.Set("map-level", runningLevel % 2);
+        var (world, level) = Journey.PlaceOf(runningLevel);
+        Preferences.Set("world-level", world);
+        Preferences.Set("map-level", level);
         foreach (var (key, value) in saved)
         {
             if (key.All(letter => !char.IsLower(letter)))
@@ -74,6 +75,13 @@ public abstract class HomeTest : GameContentTest
     protected static SceneObject Part(string path) => Home.Object.Find("main-panel/" + path)!;
 
     protected void Click(string path) => Stage.Click(Part(path));
+
+    /// <summary>Plays the level of a running number, wherever the journey puts it.</summary>
+    protected void PlayAt(int runningLevel)
+    {
+        var (world, level) = Journey.PlaceOf(runningLevel);
+        Play(world, level);
+    }
 
     /// <summary>Plays a level from the home screen, and waits until the hero can move.</summary>
     protected void Play(int world, int level, PlayMode mode = PlayMode.Normal)

@@ -270,8 +270,10 @@ public sealed class StickTests : HeroTest
     [InlineData("flame", PlayMode.Boss, 10)]
     public void What_each_of_his_blows_takes_from_the_hero(string blow, PlayMode mode, int damage)
     {
-        (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel) = (15, 0);
-        MainModel.InitGameInfo(0, 15, mode);
+        // The thirtieth level of the journey, however long its rounds are.
+        var (world, level) = Journey.PlaceOf(30);
+        (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel) = (world, level);
+        MainModel.InitGameInfo(level, world, mode);
         var stick = Stick(new(-3, 1.2f));
         Enter();
         var hp = new List<int>();

@@ -61,11 +61,11 @@ public sealed class GameSceneManagerTests : GameContentTest
     }
 
     [Theory]
-    [InlineData(PlayMode.Normal, "INGAME_ACTION {ingame_action=4_0}")]
-    [InlineData(PlayMode.Boss, null)]
+    [InlineData(PlayMode.Normal, true)]
+    [InlineData(PlayMode.Boss, false)]
     public void Each_change_silences_the_music_and_a_normal_run_reports_its_level_once_the_curtain_is_open(
         PlayMode mode,
-        string? report
+        bool reports
     )
     {
         var sent = new FakeTracking();
@@ -74,7 +74,7 @@ public sealed class GameSceneManagerTests : GameContentTest
         var music = SoundManager.PlaySound("click", loop: true, music: true)!;
         ConfigLoader.instance.config.bossLevels.Add(new() { levelPath = "glade" });
 
-        // The running level number counts the levels of the worlds gone through: here three each.
+        // The running level number counts the levels of the worlds gone through: here two whole rounds.
         MainModel.InitGameInfo(level: 0, world: mode == PlayMode.Normal ? 2 : 0, mode);
         sent.Lines.Clear();
 
@@ -84,7 +84,7 @@ public sealed class GameSceneManagerTests : GameContentTest
         Assert.Empty(sent.Lines);
 
         RunFrames(2);
-        Assert.Equal(report is null ? [] : [report], sent.Of("analytics"));
+        Assert.Equal(reports ? [$"INGAME_ACTION {{ingame_action={2 * Journey.Length}_0}}"] : [], sent.Of("analytics"));
     }
 
     [Fact]

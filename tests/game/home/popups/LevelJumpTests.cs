@@ -2,9 +2,12 @@ using Quib.Game;
 
 namespace Quib.Tests;
 
-/// <summary>The level jump that the hidden taps of the home screen show, over the two-level world.</summary>
+/// <summary>The level jump that the hidden taps of the home screen show, over the journey's world.</summary>
 public sealed class LevelJumpTests : HomeTest
 {
+    /// <summary>Stands for the world's last level in the cases below.</summary>
+    const int Last = -1;
+
     readonly SceneObject m_panel;
 
     public LevelJumpTests()
@@ -29,8 +32,8 @@ public sealed class LevelJumpTests : HomeTest
     [Theory]
     // Signs are dropped, and a level past the world's end is its last.
     [InlineData("1", "3", 3, 1)]
-    [InlineData("3", "-1", 1, 1)]
-    [InlineData("-2147483648", "0", 0, 1)]
+    [InlineData("99", "-1", 1, Last)]
+    [InlineData("-2147483648", "0", 0, Last)]
     [InlineData("0", "999", 999, 0)]
     public void A_jump_moves_the_progress_counts_what_is_passed_as_played_and_reloads_the_home_screen(
         string level,
@@ -44,8 +47,9 @@ public sealed class LevelJumpTests : HomeTest
         Jump(level, world);
         Assert.False(m_panel.Active);
         RunUntil(() => Homes > homes);
+        toLevel = toLevel == Last ? Journey.Length - 1 : toLevel;
         Assert.Equal((toWorld, toLevel), (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel));
-        Assert.Equal(2 * toWorld + toLevel, ConfigLoader.instance.fakeMapLevel);
+        Assert.Equal(Journey.Length * toWorld + toLevel, ConfigLoader.instance.fakeMapLevel);
         Assert.Equal([0, 0], ConfigLoader.instance.LoadPoints(toWorld - 1 < 0 ? 0 : toWorld - 1)[..2]);
     }
 

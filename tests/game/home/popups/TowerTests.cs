@@ -26,7 +26,7 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
     void OpenTower(int cleared)
     {
         StartAt(4, ("NOT_BACK_TO_MAIN", 0), ("LEVEL_UNLOCK_TOWER_MODEL", 3), ("map-level-survival", cleared));
-        Play(2, 0);
+        PlayAt(4);
         Win();
         RunSeconds(2.2f);
         OpenFrom("corner/tower");
@@ -249,7 +249,7 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
     public void A_chest_tapped_while_the_tower_lays_its_chests_out_is_not_there_to_tap_until_it_is_ready()
     {
         StartAt(4, ("NOT_BACK_TO_MAIN", 0), ("LEVEL_UNLOCK_TOWER_MODEL", 3), ("map-level-survival", 5));
-        Play(2, 0);
+        PlayAt(4);
         Win();
         RunSeconds(2.2f);
         Click("corner/tower");

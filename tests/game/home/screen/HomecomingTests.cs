@@ -28,8 +28,9 @@ public sealed class HomecomingTests : GameContentTest
         var home = Scene.Find<MainScene>()!.Object.Find("main-panel")!;
         var complete = home.Find("complete")!;
         Assert.True(complete.IsLive);
-        Assert.Equal("LEVEL 2 COMPLETE", complete.Find("panel/title/text")!.Require<Label>().Text);
-        Assert.Equal("Level 3", home.Find("level/text")!.Require<Label>().Text);
+        // Its running number follows the whole first round.
+        Assert.Equal($"LEVEL {Journey.Length} COMPLETE", complete.Find("panel/title/text")!.Require<Label>().Text);
+        Assert.Equal($"Level {Journey.Length + 1}", home.Find("level/text")!.Require<Label>().Text);
         Assert.Equal(
             "+ " + GameUtils.CoinToString(MainModel.levelResult.coin * GameInfo.CoinUnit),
             complete.Find("panel/coins/text")!.Require<Label>().Text
