@@ -4,12 +4,17 @@ namespace Quib.Engine;
 sealed class InterfaceSystem
 {
     readonly List<Canvas> m_canvases = [];
+    readonly List<Layout> m_layouts = [];
     readonly PointerRouter m_router = new();
 
     public void Add(Canvas canvas) =>
         m_canvases.Insert(m_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     public void Remove(Canvas canvas) => m_canvases.Remove(canvas);
+
+    public void Add(Layout layout) => m_layouts.Add(layout);
+
+    public void Remove(Layout layout) => m_layouts.Remove(layout);
 
     public void BeginFrame()
     {
@@ -21,10 +26,22 @@ sealed class InterfaceSystem
         m_router.Route(position, isUsed ? ControlAt(position) : null);
     }
 
+    /// <summary>The running layouts from the inside out, since a layout may take its size from its children.</summary>
     public void Arrange()
     {
-        foreach (var canvas in m_canvases)
-            Arrange(canvas.Object);
+        foreach (var layout in m_layouts)
+            layout.Depth = DepthOf(layout.Object);
+        m_layouts.Sort(Layout.DeeperFirst);
+        foreach (var layout in m_layouts)
+            layout.Arrange();
+    }
+
+    static int DepthOf(SceneObject item)
+    {
+        var depth = 0;
+        for (var above = item.Parent; above is not null; above = above.Parent)
+            depth++;
+        return depth;
     }
 
     public void Draw(DrawList list)
@@ -41,17 +58,6 @@ sealed class InterfaceSystem
     static bool Belongs(SceneObject child) => child.Active && child.Get<Canvas>() is null;
 
     static bool Clips(SceneObject item) => item.Get<IClipping>() is Component { IsRunning: true };
-
-    /// <summary>From the inside out, since a layout may take its size from its children.</summary>
-    static void Arrange(SceneObject item)
-    {
-        for (var i = 0; i < item.Children.Count; i++)
-            if (Belongs(item.Children[i]))
-                Arrange(item.Children[i]);
-
-        if (item.Get<Layout>() is { IsRunning: true } layout)
-            layout.Arrange();
-    }
 
     static void Draw(SceneObject item, DrawList list)
     {

@@ -33,8 +33,9 @@ public abstract class HomeTest : GameContentTest
         // The daily reward opens by itself on the way in; it stays shut unless a test's values offer it.
         Preferences.Set("daily-rewards-count", 0);
         Preferences.Set("daily-rewards-time", Calendar.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
-        Preferences.Set("world-level", runningLevel / 2);
-        Preferences.Set("map-level", runningLevel % 2);
+        var length = Catalogue.Get<GameConfigObject>("config/game")!.worlds[0].levels.Count;
+        Preferences.Set("world-level", runningLevel / length);
+        Preferences.Set("map-level", runningLevel % length);
         foreach (var (key, value) in saved)
         {
             if (key.All(letter => !char.IsLower(letter)))
@@ -80,6 +81,13 @@ public abstract class HomeTest : GameContentTest
     {
         MainController.PlayGame(world, level, mode);
         WaitForLevel();
+    }
+
+    /// <summary>Plays the level of that running number of the journey, counting the rounds gone through.</summary>
+    protected void Play(int runningLevel)
+    {
+        var length = ConfigLoader.instance.config.worlds[0].levels.Count;
+        Play(runningLevel / length, runningLevel % length);
     }
 
     protected void WaitForLevel() =>

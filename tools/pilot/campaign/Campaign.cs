@@ -30,7 +30,8 @@ public sealed class Campaign(Stage stage)
 
         for (var waited = 0f; !IsSecondPass(); waited += Time.Step)
         {
-            if (Pilot.LevelInPlay() is { } level)
+            // A won level stays a while after its run is over, and that run is flown already.
+            if (Pilot.LevelInPlay() is { } level && MainModel.levelResult is { isComplete: false })
             {
                 var flight = Route.Beside(level) is { } route
                     ? pilot.FlyRun(level, route)

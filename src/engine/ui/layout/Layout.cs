@@ -4,6 +4,7 @@ namespace Quib.Engine;
 public abstract class Layout : Component
 {
     readonly List<Rect> m_cells = [];
+    readonly List<Bounds> m_areas = [];
 
     [Authored]
     public Vector2 Spacing { get; set; }
@@ -22,6 +23,15 @@ public abstract class Layout : Component
 
     protected abstract int CellsPerLine { get; }
 
+    /// <summary>How many objects it stood under when the interface last sorted its layouts.</summary>
+    internal int Depth;
+
+    internal static readonly Comparison<Layout> DeeperFirst = (a, b) => b.Depth.CompareTo(a.Depth);
+
+    protected override void OnEnable() => Stage.Current.Interface.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Interface.Remove(this);
+
     /// <summary>Happens by itself at the end of every frame.</summary>
     public void Arrange()
     {
@@ -30,6 +40,7 @@ public abstract class Layout : Component
             if (Object.Children[i] is { Active: true, IsDoomed: false } child && child.Get<Rect>() is { } cell)
                 m_cells.Add(cell);
 
+        var area = MeasureCells();
         var whole = Vector2.Zero;
         for (var first = 0; first < m_cells.Count; first = EndOfLine(first))
         {
@@ -38,9 +49,11 @@ public abstract class Layout : Component
         }
 
         if (Hug && Object.Get<Rect>() is { } own)
+        {
             own.Size = whole + 2 * Padding;
+            area = MeasureCells();
+        }
 
-        var area = Rect.AreaOf(Object);
         var corner = area.Min + Padding + (area.Size - 2 * Padding - whole) * Align.Middle;
         var top = corner.Y + whole.Y;
         for (var first = 0; first < m_cells.Count; first = EndOfLine(first))
@@ -51,6 +64,16 @@ public abstract class Layout : Component
         }
     }
 
+    /// <summary>Its own area, and each cell's within it.</summary>
+    Bounds MeasureCells()
+    {
+        var area = Rect.AreaOf(Object);
+        m_areas.Clear();
+        foreach (var cell in m_cells)
+            m_areas.Add(cell.AreaIn(area));
+        return area;
+    }
+
     int EndOfLine(int first) => first + Math.Min(Math.Max(CellsPerLine, 1), m_cells.Count - first);
 
     Vector2 SizeOfLine(int first)
@@ -58,7 +81,7 @@ public abstract class Layout : Component
         Vector2 line = new(-Spacing.X, 0);
         for (var i = first; i < EndOfLine(first); i++)
         {
-            var size = m_cells[i].Area.Size;
+            var size = m_areas[i].Size;
             line = new(line.X + Spacing.X + size.X, MathF.Max(line.Y, size.Y));
         }
 
@@ -69,7 +92,7 @@ public abstract class Layout : Component
     {
         for (var i = first; i < EndOfLine(first); i++)
         {
-            var area = m_cells[i].Area;
+            var area = m_areas[i];
             var lift = new Vector2(0, (height - area.Size.Y) * Align.Middle.Y);
             m_cells[i].Transform.LocalPosition = corner + lift - area.Min;
             corner.X += area.Size.X + Spacing.X;

@@ -63,13 +63,13 @@ public sealed class Rect : Component
     }
 
     /// <summary>In the object's own space.</summary>
-    public Bounds Area
+    public Bounds Area => AreaIn(AreaOf(Object.Parent));
+
+    /// <summary>Its area for a parent of that area, which a layout finds once for all its cells.</summary>
+    internal Bounds AreaIn(Bounds outer)
     {
-        get
-        {
-            var size = Vector2.Max(AreaOf(Object.Parent).Size * (Anchor.Max - Anchor.Min) + Size, Vector2.Zero);
-            return new(-PivotShare * size, (Vector2.One - PivotShare) * size);
-        }
+        var size = Vector2.Max(outer.Size * (Anchor.Max - Anchor.Min) + Size, Vector2.Zero);
+        return new(-PivotShare * size, (Vector2.One - PivotShare) * size);
     }
 
     Vector2 PivotShare => (Pivot ?? Anchor).Middle;

@@ -33,6 +33,9 @@ public sealed partial class ConfigLoader
         set => Preferences.Save(DataKey.TOWER_FLOOR_REWARD_OWED, value);
     }
 
+    /// <summary>The floor owed, while it is one of the tower's: a damaged save may name any floor.</summary>
+    public SurvivalLevelConfig? owedTowerLevel => survivalLevels.ElementAtOrDefault(owedTowerFloor - 1);
+
     /// <summary>1 for each claimed chest, by its floor. Reading gives a copy.</summary>
     public Dictionary<string, int> towerRewardStatus
     {

@@ -45,7 +45,8 @@ public sealed class CoinFlyIn : Component
     /// <summary>Saved but not yet shown by the counters.</summary>
     int m_unshown;
 
-    SceneObject? m_soundRainCoin;
+    /// <summary>The rain of each burst still scattering: every burst keeps its own.</summary>
+    readonly List<SceneObject> m_soundRainCoin = [];
 
     /// <summary>Whether coins are on their way.</summary>
     public bool IsFlying => m_unshown > 0;
@@ -66,10 +67,9 @@ public sealed class CoinFlyIn : Component
 
     IEnumerable<Wait> Burst(int amount, Action? shown)
     {
-        m_soundRainCoin?.Destroy();
-        m_soundRainCoin = m_audioRainCoin is null
-            ? null
-            : SoundManager.PlaySound(m_audioRainCoin, m_loopRain, false, false);
+        var rain = m_audioRainCoin is null ? null : SoundManager.PlaySound(m_audioRainCoin, m_loopRain, false, false);
+        if (rain is not null)
+            m_soundRainCoin.Add(rain);
 
         var template = m_holder.Object.Find("coin")!;
         var count = Math.Min(amount, MostCoins);
@@ -84,8 +84,11 @@ public sealed class CoinFlyIn : Component
             coin.Transform.LocalMoveTo(Spot(), ScatterSeconds).OnComplete(() => scattered++);
         }
         yield return Wait.Until(() => scattered == count);
-        m_soundRainCoin?.Destroy();
-        m_soundRainCoin = null;
+        if (rain is not null)
+        {
+            m_soundRainCoin.Remove(rain);
+            rain.Destroy();
+        }
 
         var target = (Target ?? Object).Transform.Position;
         foreach (var coin in coins)
@@ -126,7 +129,8 @@ public sealed class CoinFlyIn : Component
 
     protected override void OnDestroy()
     {
-        m_soundRainCoin?.Destroy();
+        foreach (var rain in m_soundRainCoin)
+            rain.Destroy();
         if (m_unshown > 0)
             Show(m_unshown);
     }

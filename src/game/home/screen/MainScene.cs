@@ -147,7 +147,7 @@ public sealed partial class MainScene : Component
             IntroduceUpgradeStats(true);
         ShowKeepCombo();
         // A floor cleared for the first time is owed until its panel pays, even by a game closed in between.
-        if (ConfigLoader.instance.owedTowerFloor > 0)
+        if (ConfigLoader.instance.owedTowerLevel is not null)
         {
             m_hasPopup = true;
             MainController.OpenPopup(PopupType.ClaimTowerLevelReward, false);

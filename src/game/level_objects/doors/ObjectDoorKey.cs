@@ -42,9 +42,13 @@ public sealed class ObjectDoorKey : Component, ILevelPart
         Listen(GameController.triggerEvent, OnOpen);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other) => Call(other);
+
+    // A hero who walked in before his key was his calls it once it is, without stepping out and in again.
+    protected override void OnTriggerStay(Collider other) => Call(other);
+
+    void Call(Collider other)
     {
-        // Without the key in hand the hero only passes by; he calls it when he comes again holding it.
         if (m_stop || m_trigger || other.Object.Tag != Hero.Tag || MainModel.gameInfo?.HasKey(m_key) != true)
             return;
 

@@ -270,8 +270,10 @@ public sealed class StickTests : HeroTest
     [InlineData("flame", PlayMode.Boss, 10)]
     public void What_each_of_his_blows_takes_from_the_hero(string blow, PlayMode mode, int damage)
     {
-        (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel) = (15, 0);
-        MainModel.InitGameInfo(0, 15, mode);
+        var length = ConfigLoader.instance.config.worlds[0].levels.Count;
+        var (world, level) = (30 / length, 30 % length);
+        (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel) = (world, level);
+        MainModel.InitGameInfo(level, world, mode);
         var stick = Stick(new(-3, 1.2f));
         Enter();
         var hp = new List<int>();

@@ -61,11 +61,10 @@ public sealed class GameSceneManagerTests : GameContentTest
     }
 
     [Theory]
-    [InlineData(PlayMode.Normal, "INGAME_ACTION {ingame_action=4_0}")]
-    [InlineData(PlayMode.Boss, null)]
+    [InlineData(PlayMode.Normal)]
+    [InlineData(PlayMode.Boss)]
     public void Each_change_silences_the_music_and_a_normal_run_reports_its_level_once_the_curtain_is_open(
-        PlayMode mode,
-        string? report
+        PlayMode mode
     )
     {
         var sent = new FakeTracking();
@@ -74,8 +73,10 @@ public sealed class GameSceneManagerTests : GameContentTest
         var music = SoundManager.PlaySound("click", loop: true, music: true)!;
         ConfigLoader.instance.config.bossLevels.Add(new() { levelPath = "glade" });
 
-        // The running level number counts the levels of the worlds gone through: here three each.
+        // The running level number counts the levels of the worlds gone through.
         MainModel.InitGameInfo(level: 0, world: mode == PlayMode.Normal ? 2 : 0, mode);
+        var length = ConfigLoader.instance.config.worlds[0].levels.Count;
+        string[] report = mode == PlayMode.Normal ? [$"INGAME_ACTION {{ingame_action={2 * length}_0}}"] : [];
         sent.Lines.Clear();
 
         MainController.OpenScene(SceneType.Game);
@@ -84,7 +85,7 @@ public sealed class GameSceneManagerTests : GameContentTest
         Assert.Empty(sent.Lines);
 
         RunFrames(2);
-        Assert.Equal(report is null ? [] : [report], sent.Of("analytics"));
+        Assert.Equal(report, sent.Of("analytics"));
     }
 
     [Fact]

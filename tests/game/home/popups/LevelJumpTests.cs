@@ -2,7 +2,7 @@ using Quib.Game;
 
 namespace Quib.Tests;
 
-/// <summary>The level jump that the hidden taps of the home screen show, over the two-level world.</summary>
+/// <summary>The level jump that the hidden taps of the home screen show, over the journey's world.</summary>
 public sealed class LevelJumpTests : HomeTest
 {
     readonly SceneObject m_panel;
@@ -26,11 +26,13 @@ public sealed class LevelJumpTests : HomeTest
         Stage.Click(m_panel.Find("panel/ok")!);
     }
 
+    const int Last = -1;
+
     [Theory]
     // Signs are dropped, and a level past the world's end is its last.
     [InlineData("1", "3", 3, 1)]
-    [InlineData("3", "-1", 1, 1)]
-    [InlineData("-2147483648", "0", 0, 1)]
+    [InlineData("99", "-1", 1, Last)]
+    [InlineData("-2147483648", "0", 0, Last)]
     [InlineData("0", "999", 999, 0)]
     public void A_jump_moves_the_progress_counts_what_is_passed_as_played_and_reloads_the_home_screen(
         string level,
@@ -39,13 +41,15 @@ public sealed class LevelJumpTests : HomeTest
         int toLevel
     )
     {
+        var length = ConfigLoader.instance.config.worlds[0].levels.Count;
+        toLevel = toLevel == Last ? length - 1 : toLevel;
         Assert.True(m_panel.Active);
         var homes = Homes;
         Jump(level, world);
         Assert.False(m_panel.Active);
         RunUntil(() => Homes > homes);
         Assert.Equal((toWorld, toLevel), (ConfigLoader.instance.worldLevel, ConfigLoader.instance.mapLevel));
-        Assert.Equal(2 * toWorld + toLevel, ConfigLoader.instance.fakeMapLevel);
+        Assert.Equal(length * toWorld + toLevel, ConfigLoader.instance.fakeMapLevel);
         Assert.Equal([0, 0], ConfigLoader.instance.LoadPoints(toWorld - 1 < 0 ? 0 : toWorld - 1)[..2]);
     }
 

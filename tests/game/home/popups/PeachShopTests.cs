@@ -104,6 +104,21 @@ public sealed class PeachShopTests : HomePopupTest<PopupTowerModeShop>
     }
 
     [Fact]
+    public void A_second_pack_bought_while_the_first_scatters_keeps_its_own_rain_until_its_own_coins_have_scattered()
+    {
+        StartAt(2, ("user-peach", 2 * PackPrice));
+        OpenShop();
+        Buy(Pack);
+        RunSeconds(0.05f);
+        Buy(Pack);
+        // The first pack's coins have scattered; the second's have not.
+        RunSeconds(0.07f);
+        Assert.True(RainLoops());
+        RunSeconds(0.1f);
+        Assert.False(RainLoops());
+    }
+
+    [Fact]
     public void Closing_the_game_while_the_coins_fly_keeps_them_once()
     {
         StartAt(2, ("user-peach", PackPrice), ("user-coin", 0));

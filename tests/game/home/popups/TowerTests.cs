@@ -26,7 +26,7 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
     void OpenTower(int cleared)
     {
         StartAt(4, ("NOT_BACK_TO_MAIN", 0), ("LEVEL_UNLOCK_TOWER_MODEL", 3), ("map-level-survival", cleared));
-        Play(2, 0);
+        Play(4);
         Win();
         RunSeconds(2.2f);
         OpenFrom("corner/tower");
@@ -116,8 +116,10 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
                     Assert.Contains($"{reward.value}", MainModel.unlockedSkins);
                     break;
             }
-        // The counter learns of the coins only as they land.
+        // The counter learns of the coins only as they land; ten coins at most come out, one every 0.05 s.
         Assert.DoesNotContain(MainModel.totalCoin, shown);
+        RunSeconds(0.5f);
+        Assert.Equal(10, panel.Object.Find("panel/reward/icon")!.Children.Count(coin => coin.IsLive));
 
         RunUntil(() => Popup is not null);
         Assert.Equal(MainModel.totalCoin, shown[^1]);
@@ -249,7 +251,7 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
     public void A_chest_tapped_while_the_tower_lays_its_chests_out_is_not_there_to_tap_until_it_is_ready()
     {
         StartAt(4, ("NOT_BACK_TO_MAIN", 0), ("LEVEL_UNLOCK_TOWER_MODEL", 3), ("map-level-survival", 5));
-        Play(2, 0);
+        Play(4);
         Win();
         RunSeconds(2.2f);
         Click("corner/tower");
@@ -304,5 +306,90 @@ public sealed class TowerTests : HomePopupTest<PopupSurvivalMode>
         Stage.Click(Chest(1).Object);
         RunSeconds(3);
         Assert.Equal(before, MainModel.totalCoin);
+    }
+
+    /// <summary>The tower of these floors, opened straight from the home screen.</summary>
+    void OpenTowerOf(int cleared, params SurvivalLevelConfig[] floors)
+    {
+        StartAt(2, ("map-level-survival", cleared));
+        ConfigLoader.instance.config.survivalLevels = [.. floors];
+        MainController.OpenPopup(PopupType.SurvivalMode, true);
+        RunUntil(() => Popup is not null);
+        RunSeconds(0.3f);
+    }
+
+    static SurvivalLevelConfig Plain(int number) =>
+        new()
+        {
+            levelName = $"Floor {number}",
+            levelPath = "tower_1",
+            coinReward = 10,
+        };
+
+    [Fact]
+    public void Eleven_floors_are_drawn_by_their_numbers_from_the_top_so_that_each_lies_over_the_one_above()
+    {
+        OpenTowerOf(0, [.. Enumerable.Range(1, 11).Select(Plain)]);
+        var floors = Popup!.Object.Find("panel/tower/view/floors")!.Children;
+        Assert.Equal(Enumerable.Range(1, 11).Reverse().Select(number => $"{number}"), floors.Select(f => f.Name));
+        // Within a floor its parts follow the same rule: the roof before the number, the number before the ground.
+        Assert.Equal(["roof", "name"], floors[0].Children.Select(part => part.Name));
+        Assert.Equal(["name", "footing"], floors[^1].Children.Select(part => part.Name));
+    }
+
+    [Fact]
+    public void A_floor_without_extra_rewards_chosen_after_one_with_them_shows_its_coins_alone()
+    {
+        var rich = Plain(1);
+        rich.extraRewardList = [new() { rewardType = TowerRewardType.Heart, value = 2 }, new() { value = 50 }];
+        OpenTowerOf(1, rich, Plain(2));
+        Assert.Equal(Floors[1].levelName, Text(Detail + "title"));
+        Tap("panel/tower/view/floors/1");
+        Assert.Equal(["x2", "x50"], LiveExtras().Select(extra => extra.Find("value")!.Require<Label>().Text));
+        Tap("panel/tower/view/floors/2");
+        RunFrames();
+        Assert.Empty(LiveExtras());
+        Assert.True(Showing(Detail + "rewards/coins"));
+    }
+
+    static IEnumerable<SceneObject> LiveExtras() =>
+        Popup!.Object.Find(Detail + "rewards")!.Children.Where(entry => entry.IsLive && entry.Name == "extra");
+
+    [Fact]
+    public void A_damaged_save_that_owes_a_floor_the_tower_lacks_opens_no_reward_panel()
+    {
+        StartAt(2, ("map-level-survival", 2), ("tower-floor-reward-owed", 99), ("user-coin", 40));
+        RunSeconds(1);
+        Assert.DoesNotContain(PopupType.ClaimTowerLevelReward, Requested);
+        Assert.Null(Scene.Find<PanelClaimRewardLevelTower>());
+        Assert.Equal(40, MainModel.totalCoin);
+    }
+
+    [Fact]
+    public void A_floor_without_coins_closes_its_panel_at_once_and_pays_nothing_else()
+    {
+        StartAt(2, ("user-heart", 0), ("user-coin", 40));
+        var floor = Plain(1);
+        (floor.coinReward, floor.extraRewardList) = (0, [new() { rewardType = TowerRewardType.Heart, value = 2 }]);
+        ConfigLoader.instance.config.survivalLevels = [floor];
+        (ConfigLoader.instance.mapLevelSurvival, ConfigLoader.instance.owedTowerFloor) = (1, 1);
+        MainController.OpenPopup(PopupType.ClaimTowerLevelReward, false);
+        Stage.Click(RewardPanel().Object.Find("panel/claim")!);
+        Logged.ExpectError("COIN REWARD = 0, check please");
+        RunSeconds(0.5f);
+        Assert.Null(Scene.Find<PanelClaimRewardLevelTower>());
+        Assert.Equal((40, 0, 0), (MainModel.totalCoin, MainModel.totalHeart, ConfigLoader.instance.owedTowerFloor));
+    }
+
+    [Fact]
+    public void The_shop_button_puts_the_peach_shop_in_the_towers_place()
+    {
+        OpenTowerOf(1, Plain(1), Plain(2));
+        Tap("panel/shop");
+        RunFrames();
+        Assert.Null(Popup);
+        RunSeconds(0.5f);
+        Assert.NotNull(Scene.Find<PopupTowerModeShop>());
+        Assert.Null(Popup);
     }
 }

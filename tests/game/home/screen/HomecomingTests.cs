@@ -10,7 +10,7 @@ public sealed class HomecomingTests : GameContentTest
     [Fact]
     public void A_won_level_comes_home_to_its_result_and_play_starts_the_next_once_however_often_it_is_tapped()
     {
-        // The second level of the second round of the journey, stood in by the glade.
+        // The first level of the second round of the journey, stood in by the glade.
         Preferences.Set("world-level", 1);
         Preferences.Set("map-level", 0);
         // Today's daily reward is taken, or it would open over the result.
@@ -28,8 +28,10 @@ public sealed class HomecomingTests : GameContentTest
         var home = Scene.Find<MainScene>()!.Object.Find("main-panel")!;
         var complete = home.Find("complete")!;
         Assert.True(complete.IsLive);
-        Assert.Equal("LEVEL 2 COMPLETE", complete.Find("panel/title/text")!.Require<Label>().Text);
-        Assert.Equal("Level 3", home.Find("level/text")!.Require<Label>().Text);
+        // Counted along the whole journey, the first of its second round follows the first round's last.
+        var length = ConfigLoader.instance.config.worlds[0].levels.Count;
+        Assert.Equal($"LEVEL {length} COMPLETE", complete.Find("panel/title/text")!.Require<Label>().Text);
+        Assert.Equal($"Level {length + 1}", home.Find("level/text")!.Require<Label>().Text);
         Assert.Equal(
             "+ " + GameUtils.CoinToString(MainModel.levelResult.coin * GameInfo.CoinUnit),
             complete.Find("panel/coins/text")!.Require<Label>().Text

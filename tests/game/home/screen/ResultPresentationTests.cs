@@ -24,7 +24,7 @@ public sealed class ResultPresentationTests : HomeTest
     )
     {
         StartAt(replay ? level + 1 : level, ("NOT_BACK_TO_MAIN", 0));
-        Play(level / 2, level % 2);
+        Play(level);
         Win(4);
 
         Assert.False(Shown("play"));
@@ -42,7 +42,7 @@ public sealed class ResultPresentationTests : HomeTest
     public void The_video_doubling_shows_only_at_levels_that_the_remote_interval_divides()
     {
         StartAt(7, ("NOT_BACK_TO_MAIN", 0), ("LEVEL_MOD_SHOW_BTN_WATCH_AD_X2", 4));
-        Play(3, 1);
+        Play(7);
         Win();
         Assert.False(Shown("complete/button-x2-reward-ads"));
 
@@ -58,7 +58,7 @@ public sealed class ResultPresentationTests : HomeTest
     public void The_coins_rain_into_the_counter_which_climbs_to_the_total_and_the_free_doubling_pays_them_again()
     {
         StartAt(2, ("NOT_BACK_TO_MAIN", 0), ("user-coin", 1000));
-        Play(1, 0);
+        Play(2);
         var shown = CoinsShown();
         Win(30);
         var total = MainModel.totalCoin;
@@ -85,7 +85,7 @@ public sealed class ResultPresentationTests : HomeTest
     public void A_win_without_coins_rains_nothing()
     {
         StartAt(2, ("NOT_BACK_TO_MAIN", 0));
-        Play(1, 0);
+        Play(2);
         Win(0);
         RunSeconds(1);
         Assert.DoesNotContain(Part("rain").Children, coin => coin.IsLive);
@@ -95,7 +95,7 @@ public sealed class ResultPresentationTests : HomeTest
     public void The_video_doubling_pays_only_for_a_video_watched_to_its_end()
     {
         StartAt(7, ("NOT_BACK_TO_MAIN", 0));
-        Play(3, 0);
+        Play(6);
         Win(10);
         var total = MainModel.totalCoin;
 
@@ -116,7 +116,7 @@ public sealed class ResultPresentationTests : HomeTest
     public void A_loss_shows_the_fail_view_and_retry_plays_the_same_level_once_however_often_it_is_tapped()
     {
         StartAt(3, ("NOT_BACK_TO_MAIN", 0));
-        Play(1, 1);
+        Play(3);
         Lose();
         Assert.True(Shown("fail"));
         Assert.False(Shown("complete") || Shown("play"));
@@ -128,9 +128,10 @@ public sealed class ResultPresentationTests : HomeTest
         RunSeconds(1);
         Assert.Equal([SceneType.Game], opened);
         WaitForLevel();
+        var (world, level) = (MainModel.gameInfo.world, MainModel.gameInfo.level);
         Assert.Equal(
-            (1, 1, PlayMode.Normal),
-            (MainModel.gameInfo.world, MainModel.gameInfo.level, MainModel.gameInfo.playMode)
+            (3, PlayMode.Normal),
+            (ConfigLoader.instance.GetFakeLevelIndex(level, world), MainModel.gameInfo.playMode)
         );
     }
 
@@ -152,7 +153,7 @@ public sealed class ResultPresentationTests : HomeTest
     )
     {
         StartAt(3, ("NOT_BACK_TO_MAIN", 0), ("LEVELS_SHOW_SHOP_BOOSTER", store ? "3" : "9"));
-        Play(1, 1);
+        Play(3);
         if (skin)
         {
             GameController.KeepSkin("4");
@@ -192,7 +193,7 @@ public sealed class ResultPresentationTests : HomeTest
         // The daily reward came first, on the way in.
         Assert.Equal([PopupType.DailyReward], Requested);
         MainController.ClosePopup(PopupType.DailyReward, false);
-        Play(1, 0);
+        Play(2);
         Win(4);
         RunSeconds(1);
         Assert.Equal([PopupType.DailyReward, PopupType.HeartStore], Requested);

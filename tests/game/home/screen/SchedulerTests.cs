@@ -44,7 +44,7 @@ public sealed class SchedulerTests : HomeTest
         // The next offer starts its own clock, at the remote lifetime.
         MainModel.SetAvailableSkinToCollect("3");
         MainModel.SetAvailableWeaponToCollect("w4");
-        Play(1, 0);
+        Play(2);
         var homes = Homes;
         GameController.QuitLevel();
         RunUntil(() => Homes > homes);
@@ -107,7 +107,7 @@ public sealed class SchedulerTests : HomeTest
     {
         StartAt(4, ("NOT_BACK_TO_MAIN", 0), ("LEVEL_UNLOCK_TOWER_MODEL", 3));
         Assert.False(Part("corner/tower").IsLive);
-        Play(2, 0);
+        Play(4);
         Win();
         RunSeconds(0.6f);
         Assert.True(MainModel.isTowerModeUnlocked);

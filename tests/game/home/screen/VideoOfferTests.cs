@@ -38,7 +38,7 @@ public sealed class VideoOfferTests : HomeTest
                 );
             default:
                 StartAt(7, ("NOT_BACK_TO_MAIN", 0), ("user-coin", 0));
-                Play(3, 0);
+                Play(6);
                 Win(10);
                 // With nothing before the run, its coins are the whole total, and the doubling pays them again.
                 return (() => Part("complete/button-x2-reward-ads"), () => MainModel.totalCoin, MainModel.totalCoin);

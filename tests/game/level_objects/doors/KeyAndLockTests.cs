@@ -44,18 +44,17 @@ public sealed class KeyAndLockTests : PlayedObjectTest
     }
 
     [Fact]
-    public void A_hero_who_reaches_the_lock_before_the_key_is_his_must_come_again()
+    public void A_hero_who_reaches_the_lock_before_the_key_is_his_calls_it_once_it_is()
     {
         var key = Spawn("red-key", 3, 1);
         var gate = Spawn("red-lock", 4.5f);
         RunFrames();
         HoldUntil(Key.Right, () => HeroX > 3);
-        RunSeconds(1);
-        Assert.True(key.Exists);
-        Assert.False(gate.Require<ObjectDoorKey>().IsOpen);
+        Assert.False(Run.HasKey("red"));
 
-        HoldUntil(Key.Left, () => HeroX < 0);
-        HoldUntil(Key.Right, () => gate.Require<ObjectDoorKey>().IsOpen);
+        RunSeconds(1.5f);
+        Assert.False(key.Exists);
+        Assert.True(gate.Require<ObjectDoorKey>().IsOpen);
         Assert.False(Run.HasKey("red"));
     }
 

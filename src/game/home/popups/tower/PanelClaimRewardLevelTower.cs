@@ -37,8 +37,7 @@ public sealed class PanelClaimRewardLevelTower : Component
     /// <summary>The floor whose reward is owed: the one that the tower's progress has just passed.</summary>
     void OnInitReward()
     {
-        var loader = ConfigLoader.instance;
-        m_towerLevelConfig = loader.survivalLevels.ElementAtOrDefault(loader.owedTowerFloor - 1);
+        m_towerLevelConfig = ConfigLoader.instance.owedTowerLevel;
         if (m_towerLevelConfig is null)
             return;
         m_rewardValueText.Text = "x" + SavedText.Of(m_towerLevelConfig.coinReward);

@@ -6,6 +6,14 @@ namespace Quib.Game;
 /// </summary>
 public sealed partial class PopupSurvivalMode : Component
 {
+    /// <summary>Floors by their number; anything else by its name.</summary>
+    static readonly Comparer<string> FloorNames = Comparer<string>.Create(
+        (a, b) =>
+            int.TryParse(a, out var floorA) && int.TryParse(b, out var floorB)
+                ? floorA.CompareTo(floorB)
+                : string.CompareOrdinal(a, b)
+    );
+
     [Authored]
     Label m_levelName = null!;
 
@@ -121,13 +129,25 @@ public sealed partial class PopupSurvivalMode : Component
         view.LayOutPages();
         if (view.PageCount > 0)
             view.JumpTo(Math.Min(m_loader.mapLevelSurvival, view.PageCount - 1));
-        var order = m_levelHolder
-            .Children.Where(entry => !entry.IsDoomed)
-            .OrderByDescending(entry => entry.Active)
-            .ThenByDescending(entry => int.TryParse(entry.Name, out var floor) ? floor : int.MinValue)
+        DrawInOrder(m_levelHolder);
+    }
+
+    /// <summary>
+    /// Shown parts before hidden ones, then by name from the last: floors by their number, so that floor 10 comes
+    /// before floor 9. The parts of each floor follow the same rule among themselves.
+    /// </summary>
+    static void DrawInOrder(SceneObject parent)
+    {
+        var order = parent
+            .Children.Where(part => !part.IsDoomed)
+            .OrderByDescending(part => part.Active)
+            .ThenByDescending(part => part.Name, FloorNames)
             .ToList();
         for (var index = 0; index < order.Count; index++)
+        {
             order[index].SiblingIndex = index;
+            DrawInOrder(order[index]);
+        }
     }
 
     public void OnSelectLevel(SurvivalLevelConfig selectedLevel, int levelIndex)
