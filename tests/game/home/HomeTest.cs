@@ -33,9 +33,9 @@ public abstract class HomeTest : GameContentTest
         // The daily reward opens by itself on the way in; it stays shut unless a test's values offer it.
         Preferences.Set("daily-rewards-count", 0);
         Preferences.Set("daily-rewards-time", Calendar.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
-        var length = PerWorld;
-        Preferences.Set("world-level", runningLevel / length);
-        Preferences.Set("map-level", runningLevel % length);
+        KeepTwoLevels();
+        Preferences.Set("world-level", runningLevel / PerWorld);
+        Preferences.Set("map-level", runningLevel % PerWorld);
         foreach (var (key, value) in saved)
         {
             if (key.All(letter => !char.IsLower(letter)))
@@ -87,8 +87,7 @@ public abstract class HomeTest : GameContentTest
     /// <summary>Plays the level of that running number of the journey, counting the rounds gone through.</summary>
     protected void Play(int runningLevel)
     {
-        var length = PerWorld;
-        Play(runningLevel / length, runningLevel % length);
+        Play(runningLevel / PerWorld, runningLevel % PerWorld);
     }
 
     protected void WaitForLevel() =>
