@@ -3,6 +3,8 @@ namespace Quib.Baker;
 /// <summary>Lays drawings out on pages, each on one page if it can, since a change of page costs a draw call.</summary>
 sealed class Atlas
 {
+    const string PageFolder = "pages/";
+
     /// <summary>In texels. An atlas that one usual page cannot hold has large pages instead.</summary>
     public const int UsualSide = 2048,
         LargestSide = 4096;
@@ -37,7 +39,11 @@ sealed class Atlas
 
     public AtlasPage PageOf(Cutout cutout) => m_pages.First(page => page.Has(cutout));
 
-    string PathOf(int page) => $"pages/{m_name}-{page}.png";
+    /// <summary>Whether a baked file is the picture of a page.</summary>
+    public static bool IsPage(string file) =>
+        file.StartsWith(PageFolder, StringComparison.Ordinal) && file.EndsWith(".png", StringComparison.Ordinal);
+
+    string PathOf(int page) => $"{PageFolder}{m_name}-{page}.png";
 
     bool TryAdd(List<Cutout> cutouts)
     {

@@ -11,9 +11,7 @@ static class Inspection
 
     public static List<Problem> Run(Workspace workspace)
     {
-        var code = ((Type[])[typeof(Stage), typeof(GameContent)]).Select(type => $"{type.Module.ModuleVersionId}");
-        var files = workspace.Baked.List().Select(file => $"{file} {workspace.Baked.WrittenAt(file).Ticks}");
-        var pass = Encoding.UTF8.GetBytes(Hash.Of([.. code, .. files]));
+        var pass = PassOf(workspace);
         if (workspace.Memory.Holds(PassFile, pass))
             return [];
 
@@ -22,5 +20,17 @@ static class Inspection
         if (problems.Count == 0)
             workspace.Memory.Write(PassFile, pass);
         return problems;
+    }
+
+    /// <summary>What an inspection that went well stands for: the game's code and the baked files it read.</summary>
+    internal static byte[] PassOf(Workspace workspace)
+    {
+        var code = ((Type[])[typeof(Stage), typeof(GameContent)]).Select(type => $"{type.Module.ModuleVersionId}");
+        // What a page shows is the desktop's alone to read; which pages there are, and where each sprite lies on
+        // them, is what the game's loader checks. So a drawing repainted in place is not inspected again.
+        var files = workspace
+            .Baked.List()
+            .Select(file => Atlas.IsPage(file) ? file : $"{file} {workspace.Baked.WrittenAt(file).Ticks}");
+        return Encoding.UTF8.GetBytes(Hash.Of([.. code, .. files]));
     }
 }
