@@ -15,6 +15,9 @@ public sealed class Pilot(Stage stage)
     /// <summary>How long the end of a run may take once the route is done.</summary>
     const float EndPatience = 15;
 
+    /// <summary>More than any cutscene of a level plays, its board's countdown included.</summary>
+    const float CutscenePatience = 90;
+
     readonly Hands m_hands = new(stage.Input);
     int m_frames;
     int m_deaths;
@@ -111,6 +114,13 @@ public sealed class Pilot(Stage stage)
                 {
                     if (!Await(() => Hero() is { IsDead: false }, RevivalPatience))
                         return $"died at {Where()}";
+                    continue;
+                }
+                // A player keeps his hands off while a cutscene has the keys, and presses afresh once it is over.
+                if (MainModel.inCutscene)
+                {
+                    if (!Await(() => !MainModel.inCutscene, CutscenePatience))
+                        return $"a cutscene never ended, at {Where()}";
                     continue;
                 }
 
