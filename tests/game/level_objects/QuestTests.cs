@@ -79,21 +79,25 @@ public sealed class QuestTests : LevelObjectTest
     }
 
     [Fact]
-    public void An_egg_is_claimed_once_by_whatever_reaches_it_and_an_unlisted_quest_is_left_alone()
+    public void An_egg_is_claimed_once_by_the_hero_alone_and_an_unlisted_quest_is_left_alone()
     {
         Spawn("egg", 10);
         Spawn("egg", 20);
+        Spawn("egg", 30);
         RunFrames();
-        var crate = new SceneObject("crate") { Transform = { Position = new(20, 0) } };
+        var crate = new SceneObject("crate") { Transform = { Position = new(30, 0) } };
         crate.Add<BoxCollider>(box => box.IsTrigger = true);
+        var hero = new SceneObject("hero") { Tag = Hero.Tag, Transform = { Position = new(20, 0) } };
+        hero.Add<BoxCollider>(box => box.IsTrigger = true);
         RunFrames(2);
-        Assert.Equal((1, 0), (Scene.FindAll<ObjectDragonEgg>().Count, m_list.statuses.Count));
+        Assert.Equal((2, 0), (Scene.FindAll<ObjectDragonEgg>().Count, m_list.statuses.Count));
 
         m_list.AddQuest(m_eggs);
-        crate.Add<BoxCollider>(box => (box.IsTrigger, box.Offset) = (true, new(0, 0.2f)));
-        crate.Transform.Position = new(10, 0);
+        hero.Add<BoxCollider>(box => (box.IsTrigger, box.Offset) = (true, new(0, 0.2f)));
+        hero.Transform.Position = new(10, 0);
         RunFrames(2);
         Assert.Equal(["red"], m_list.GetQuestStatus(m_eggs)!.completedObjectives);
+        Assert.Single(Scene.FindAll<ObjectDragonEgg>());
     }
 
     [Fact]

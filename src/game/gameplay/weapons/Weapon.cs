@@ -120,8 +120,14 @@ public abstract partial class Weapon : Component
     /// <summary>What the present stage or step deals.</summary>
     protected int m_damage =>
         hasStrain ? weaponSkills[strainIndex].damage
-        : hasCombo ? weaponCombos[comboIndex].damage
+        : InCombo ? weaponCombos[comboIndex].damage
         : baseDamage;
+
+    /// <summary>
+    /// A step of the combo is under way. A blow can land after the combo was reset, by a hurt or a landing; it is then
+    /// a plain one.
+    /// </summary>
+    bool InCombo => hasCombo && comboIndex >= 0;
 
     /// <summary>What the present stage or step plays, in the air or on the ground.</summary>
     public string fightAnimation
@@ -133,7 +139,7 @@ public abstract partial class Weapon : Component
                 return air
                     ? weaponSkills[strainIndex].animtaionFightAir
                     : weaponSkills[strainIndex].animtaionFightGround;
-            if (hasCombo)
+            if (InCombo)
                 return air ? weaponCombos[comboIndex].animtaionFightAir : weaponCombos[comboIndex].animtaionFightGround;
             return air ? animationFightAirDefault : animationFightGroundDefault;
         }
@@ -155,7 +161,7 @@ public abstract partial class Weapon : Component
         baseDamage = Scaled(baseDamage);
         if (hasStrain)
             weaponSkills[strainIndex].damage = Scaled(weaponSkills[strainIndex].damage);
-        else if (hasCombo && comboIndex >= 0)
+        else if (InCombo)
             weaponCombos[comboIndex].damage = Scaled(weaponCombos[comboIndex].damage);
         Log.Debug("Updated base!");
     }

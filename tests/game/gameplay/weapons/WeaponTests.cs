@@ -110,6 +110,18 @@ public sealed class WeaponTests : HeroTest
     }
 
     [Fact]
+    public void A_blow_that_lands_after_the_combo_was_reset_is_a_plain_one()
+    {
+        Equip(WeaponName.WindySword);
+        var weapon = Stats.weapon!;
+        weapon.ComboUpdate();
+        weapon.ResetCombo();
+
+        var hits = Enumerable.Range(0, 50).Select(_ => weapon.attackData).ToList();
+        Assert.All(hits, hit => Assert.Equal(hit.critical ? weapon.baseDamage * 4 : weapon.baseDamage, hit.damage));
+    }
+
+    [Fact]
     public void An_arrow_flies_level_ahead_and_ends_at_the_first_thing_it_meets()
     {
         Equip(WeaponName.Bow);

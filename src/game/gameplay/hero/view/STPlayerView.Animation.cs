@@ -156,6 +156,9 @@ public sealed partial class STPlayerView
             m_fxDash.Active = false;
     }
 
+    // A hero taken away in the middle of a slide, as when the level is left, takes its sound with him.
+    protected override void OnDestroy() => StopSlideSound();
+
     void StopSlideSound()
     {
         m_soundSlide?.Destroy();

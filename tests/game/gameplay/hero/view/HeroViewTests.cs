@@ -36,6 +36,22 @@ public sealed class HeroViewTests : HeroTest
     }
 
     [Fact]
+    public void A_hero_taken_away_in_the_middle_of_a_wall_slide_takes_its_sound_with_him()
+    {
+        bool Sliding() => Stage.Audio.Voices.ToArray().Any(voice => voice.Clip.Name == "slide");
+        Catalogue.Get<Template>("audio/sound-manager")!.Spawn();
+        Body.Position = new(WallX - 2, 0.05f);
+        Stage.Input.SetKey(Key.Right, held: true);
+        RunSeconds(0.3f);
+        Tap(Key.Space);
+        RunUntil(Sliding);
+
+        Hero.Destroy();
+        RunFrames(2);
+        Assert.False(Sliding());
+    }
+
+    [Fact]
     public void A_jump_in_the_middle_of_a_cut_ends_the_attack_and_gives_him_his_full_speed_back()
     {
         Stage.Input.SetKey(Key.Right, held: true);
