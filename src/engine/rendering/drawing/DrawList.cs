@@ -168,31 +168,29 @@ public sealed class DrawList
             Position = Vector2.Transform(vertex.Position, matrix),
         };
 
-    /// <summary>What a paint gives every corner it covers, worked out once a mesh.</summary>
-    readonly record struct Stamp(
-        Color Tint,
-        PackedColor Fill,
-        PackedColor Ink,
-        byte Grey,
-        byte Additive,
-        byte Edge,
-        byte InkEdge,
-        float Drop
-    );
-
-    Stamp StampOf(Sprite? sprite, in Paint paint) =>
-        new(
-            paint.Tint.WithAlpha(paint.Tint.A * Opacity),
-            new(paint.Fill),
-            new(paint.Ink),
-            PackedColor.ToByte(MathF.Max(paint.Grey, Grey)),
-            paint.Additive ? byte.MaxValue : byte.MinValue,
-            PackedColor.ToByte(paint.Edge),
-            PackedColor.ToByte(paint.InkEdge),
-            sprite is null ? 0 : paint.Drop * (sprite.UvMax.Y - sprite.UvMin.Y) / sprite.Size.Y
+    /// <summary>
+    /// What a paint gives every corner it covers, worked out once a mesh: a corner to copy, and the tint that each
+    /// corner's own colour is multiplied by.
+    /// </summary>
+    (DrawVertex Corner, Color Tint) StampOf(Sprite? sprite, in Paint paint) =>
+        (
+            new(
+                default,
+                default,
+                default,
+                default,
+                new(paint.Fill),
+                new(paint.Ink),
+                PackedColor.ToByte(MathF.Max(paint.Grey, Grey)),
+                paint.Additive ? byte.MaxValue : byte.MinValue,
+                PackedColor.ToByte(paint.Edge),
+                PackedColor.ToByte(paint.InkEdge),
+                sprite is null ? 0 : paint.Drop * (sprite.UvMax.Y - sprite.UvMin.Y) / sprite.Size.Y
+            ),
+            paint.Tint.WithAlpha(paint.Tint.A * Opacity)
         );
 
-    void AddPolygon(ReadOnlySpan<MeshVertex> corners, Sprite? sprite, in Stamp stamp)
+    void AddPolygon(ReadOnlySpan<MeshVertex> corners, Sprite? sprite, in (DrawVertex Corner, Color Tint) stamp)
     {
         for (var i = 2; i < corners.Length; i++)
         {
@@ -202,21 +200,15 @@ public sealed class DrawList
         }
     }
 
-    void AddVertex(in MeshVertex vertex, Sprite? sprite, in Stamp stamp) =>
+    void AddVertex(in MeshVertex vertex, Sprite? sprite, in (DrawVertex Corner, Color Tint) stamp) =>
         m_vertices.Add(
-            new(
-                (vertex.Position - View.Min) / View.Size,
-                sprite?.ToPage(vertex.Uv) ?? s_plainUv,
-                m_clips.OnShape(vertex.Position) ?? s_plainUv,
-                new(vertex.Color * stamp.Tint),
-                stamp.Fill,
-                stamp.Ink,
-                stamp.Grey,
-                stamp.Additive,
-                stamp.Edge,
-                stamp.InkEdge,
-                stamp.Drop
-            )
+            stamp.Corner with
+            {
+                Position = (vertex.Position - View.Min) / View.Size,
+                Uv = sprite?.ToPage(vertex.Uv) ?? s_plainUv,
+                MaskUv = m_clips.OnShape(vertex.Position) ?? s_plainUv,
+                Tint = new(vertex.Color * stamp.Tint),
+            }
         );
 
     void AddToBatch(DrawBatch run)
