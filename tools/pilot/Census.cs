@@ -23,6 +23,15 @@ public readonly record struct Census(int Handlers, int Objects, int Tweens, int 
             Stage.Current.Audio.Voices.ToArray().Count(voice => voice.Loops)
         );
 
+    /// <summary>The smaller of each count.</summary>
+    public static Census Least(Census a, Census b) =>
+        new(
+            Math.Min(a.Handlers, b.Handlers),
+            Math.Min(a.Objects, b.Objects),
+            Math.Min(a.Tweens, b.Tweens),
+            Math.Min(a.Loops, b.Loops)
+        );
+
     public override string ToString() => $"{Handlers} handlers, {Objects} objects, {Tweens} tweens, {Loops} loops";
 
     static bool IsSignal(Type type) =>

@@ -88,6 +88,10 @@ public sealed class Soak(Stage stage, FaultLog log, SoakCalendar calendar, int s
             Tell($"nothing has answered for {Unanswered} s {Where()}: {Silence()}");
     }
 
+    /// <summary>
+    /// Counts each visit home at its quietest, once a second from when it has settled until it ends, so that a coin rain
+    /// or a popup's tweens still under way are not taken for what stays.
+    /// </summary>
     void FollowHome()
     {
         if (Scene.Find<MainScene>() is null)
@@ -97,11 +101,15 @@ public sealed class Soak(Stage stage, FaultLog log, SoakCalendar calendar, int s
         }
 
         m_cameHome ??= Time.Real;
-        if (!m_countedHome && Time.Real - m_cameHome > Settled)
-        {
-            m_visitsHome.Add(Census.Take());
-            m_countedHome = true;
-        }
+        if (Time.Real - m_cameHome <= Settled || Time.Frame % 60 != 0)
+            return;
+
+        var now = Census.Take();
+        if (m_countedHome)
+            m_visitsHome[^1] = Census.Least(m_visitsHome[^1], now);
+        else
+            m_visitsHome.Add(now);
+        m_countedHome = true;
     }
 
     /// <summary>The least of the later visits home above the most of the earlier ones, after the first, which sets up.</summary>
