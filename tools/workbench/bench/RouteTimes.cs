@@ -13,7 +13,22 @@ sealed record RouteTimes(Flight Flight, double[] Milliseconds, double BytesPerFr
 
     public double WorstShare => Timing.Rank(Milliseconds, 0.999) / Timing.FrameMilliseconds;
 
-    public static RouteTimes Fly(string level, Route route, int seed)
+    /// <summary>
+    /// Flies the route as often as asked, each time in a game of its own. A seed flies the same frames every time, so
+    /// each frame keeps its least time: what the machine took away from one flight for other work is not the game's.
+    /// </summary>
+    public static RouteTimes Fly(string level, Route route, int seed, int flights = 1)
+    {
+        var times = Enumerable.Range(0, flights).Select(_ => FlyOnce(level, route, seed)).ToList();
+        var frames = times.Min(flight => flight.Milliseconds.Length);
+        double[] least =
+        [
+            .. Enumerable.Range(0, frames).Select(frame => times.Min(flight => flight.Milliseconds[frame])),
+        ];
+        return times[0] with { Milliseconds = least, MostBatches = times.Max(flight => flight.MostBatches) };
+    }
+
+    static RouteTimes FlyOnce(string level, Route route, int seed)
     {
         using var game = new GameStage(new ConsoleLog(), options => options with { Seed = seed });
         var list = new DrawList();

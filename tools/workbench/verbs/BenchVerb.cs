@@ -9,6 +9,7 @@ sealed class BenchVerb : Command
 {
     const int Few = 50;
     const int Many = 500;
+    const int Flights = 3;
 
     static readonly JsonSerializerOptions s_json = new() { WriteIndented = true };
 
@@ -52,7 +53,7 @@ sealed class BenchVerb : Command
             .ToList();
         var (heaviest, route, _) = routes.MaxBy(level => level.Times.MeanShare);
         Console.WriteLine($"The heaviest route is {heaviest}'s.");
-        var times = RouteTimes.Fly(heaviest, route, seed);
+        var times = RouteTimes.Fly(heaviest, route, seed, Flights);
         var drawing = Drawing.Measure(heaviest, route, seed);
         var start = Start.Measure(heaviest, first, log);
 
