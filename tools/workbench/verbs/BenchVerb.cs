@@ -40,16 +40,21 @@ sealed class BenchVerb : Command
     {
         var log = new ConsoleLog();
         string first;
+        HashSet<string> played;
         using (new GameStage(log))
-            first = Catalogue.Get<GameConfigObject>("config/game")!.worlds[0].levels[0].levelPath;
+        {
+            var config = Catalogue.Get<GameConfigObject>("config/game")!;
+            first = config.worlds[0].levels[0].levelPath;
+            played = Played(config);
+        }
 
         // A first pass finds the heaviest route and warms the code, so that the second times the game and not the JIT.
         var routes = Route
             .Levels(ContentFolder.BesideProgram)
+            .Where(played.Contains)
             .Select(level => (Level: level, Route: Route.Beside(level)))
             .Where(level => level.Route is not null)
             .Select(level => (level.Level, Route: level.Route!, Times: RouteTimes.Fly(level.Level, level.Route!, seed)))
-            .Where(level => !level.Times.Flight.IsYard)
             .ToList();
         var (heaviest, route, _) = routes.MaxBy(level => level.Times.MeanShare);
         Console.WriteLine($"The heaviest route is {heaviest}'s.");
@@ -94,4 +99,12 @@ sealed class BenchVerb : Command
         Console.WriteLine($"{missed} targets missed");
         return missed == 0 ? 0 : 1;
     }
+
+    /// <summary>The levels that a player can open: the worlds', the bosses' and the tower's, and not the yards.</summary>
+    static HashSet<string> Played(GameConfigObject config) =>
+        [
+            .. config.worlds.SelectMany(world => world.levels).Select(level => level.levelPath),
+            .. config.bossLevels.Select(level => level.levelPath),
+            .. config.survivalLevels.Select(level => level.levelPath),
+        ];
 }
