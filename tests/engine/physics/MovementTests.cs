@@ -149,23 +149,57 @@ public sealed class MovementTests : PhysicsTest
         }
     }
 
+    /// <summary>A press that comes down to just above the ground, as a lift comes to its lowest stop, on him beneath.</summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(20)]
-    public void Is_not_crushed_through_the_ground(float speed)
+    [InlineData("velocity", 2)]
+    [InlineData("velocity", 20)]
+    [InlineData("target", 1.5f)]
+    public void A_press_stops_on_his_head_rather_than_crush_him_and_goes_on_once_he_has_left(string drive, float speed)
     {
+        const float lowest = 0.35f;
         Plain(10);
-        var hero = Hero(0, 0.1f);
-        var press = Box(0, 5, 6, 4).Object.Add<Body>(body => body.Kind = BodyKind.Kinematic);
-        RunSeconds(0.5f);
+        var hero = Hero(0, 0.02f);
+        var press = Box(0, 4, 3, 0.5f).Object.Add<Body>(body => body.Kind = BodyKind.Kinematic);
+        RunSeconds(0.3f);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Frame();
+            Assert.InRange(hero.Position.Y, -0.2f, Resting);
+            Assert.True(press.Position.Y - 0.25f > hero.Position.Y + 1.6f, $"{press.Position} over {hero.Position}");
+        }
 
-        press.VelocityY = -speed;
-        RunUntil(() => press.Position.Y < 2);
-        press.VelocityY = 0;
-        RunSeconds(0.5f);
-        press.VelocityY = 5;
-        RunSeconds(3);
-        Assert.True(hero.Position.Y >= 0, $"{hero.Position}");
+        Assert.Equal(0, hero.Position.Y, Resting);
+        hero.Speed = 5;
+        for (var frame = 0; frame < 120; frame++)
+            Frame();
+        Assert.True(press.Position.Y < lowest + 0.01f, $"{press.Position}");
+        Assert.Equal(0, hero.Position.Y, Resting);
+
+        void Frame()
+        {
+            var next = MathF.Max(press.Position.Y - speed * Time.Step, lowest);
+            if (drive == "target")
+                press.MovePosition(press.Position with { Y = next });
+            else
+                press.VelocityY = (next - press.Position.Y) / Time.Step;
+            RunFrames();
+        }
+    }
+
+    [Fact]
+    public void A_lift_stops_where_its_rider_meets_the_ceiling()
+    {
+        Terrain(Loop(-5, 3, 5, 3, 5, 4, -5, 4));
+        var lift = Box(0, -0.25f, 3, 0.5f).Object.Add<Body>(body => body.Kind = BodyKind.Kinematic);
+        var hero = Hero(0, 0.02f);
+        RunSeconds(0.3f);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            lift.MovePosition(lift.Position + new Vector2(0, 2 * Time.Step));
+            RunFrames();
+            Assert.InRange(hero.Position.Y + 1.8f, 0, 3.05f);
+            Assert.InRange(hero.Position.Y - lift.Position.Y - 0.25f, -0.05f, Resting);
+        }
     }
 
     [Fact]

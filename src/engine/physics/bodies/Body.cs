@@ -82,7 +82,7 @@ public sealed class Body : Component
             PendingImpulse += force * Time.Step;
     }
 
-    /// <summary>Sends the body to a place in the next simulation; a dynamic one stops at what is solid. The last call wins.</summary>
+    /// <summary>Sends the body to a place in the next simulation; a dynamic one stops at what is solid, a kinematic one short of crushing a dynamic one. The last call wins.</summary>
     public void MovePosition(Vector2 target) => TargetPosition = target;
 
     /// <summary>Turns the body to an angle in the next simulation.</summary>

@@ -8,6 +8,9 @@ sealed partial class Rig
     // than this in a step cannot sink visibly into a wall, and is spared it.
     const float LongestUnsweptMove = 0.07f;
 
+    // A surface that faces a push less squarely than this lets the pushed body slide out along it.
+    const float Squarely = 0.5f;
+
     (float Mass, bool Turns)? m_weighedFor;
     Pivot? m_pivot;
 
@@ -26,7 +29,41 @@ sealed partial class Rig
         if (body.TargetRotation is { } rotation)
             transform.Rotation = rotation;
         if (body.Kind == BodyKind.Kinematic && (body.TargetPosition is not null || body.Velocity != Vector2.Zero))
-            transform.Position = body.TargetPosition ?? transform.Position + body.Velocity * seconds;
+            transform.Position = Unhindered(body.TargetPosition ?? transform.Position + body.Velocity * seconds);
+    }
+
+    /// <summary>How far towards a goal the rig may go without crushing a free body against what will not give way.</summary>
+    Vector2 Unhindered(Vector2 goal)
+    {
+        // To the solver the rig and what holds the body are both immovable, so it would squeeze the body out through
+        // one or the other, as often as not into the ground, whose outline the body then falls inside.
+        foreach (var own in Members)
+        foreach (var pair in own.Pairs)
+        {
+            if (pair.IsTrigger || pair.Opposite(own).Solid?.Rig is not { IsFree: true } caught)
+                continue;
+
+            var push = -pair.SeenFrom(own).Normal;
+            var into = Vector2.Dot(goal - transform.Position, push);
+            if (into > 0 && caught.IsHeldAgainst(push))
+                goal -= push * into;
+        }
+
+        return goal;
+    }
+
+    /// <summary>Whether something that will not give way bears on the rig from the side a push drives it to.</summary>
+    bool IsHeldAgainst(Vector2 push)
+    {
+        foreach (var own in Members)
+        foreach (var pair in own.Pairs)
+            if (
+                !pair.IsTrigger
+                && pair.Opposite(own).Solid?.Rig is { IsFree: false }
+                && Vector2.Dot(pair.SeenFrom(own).Normal, push) < -Squarely
+            )
+                return true;
+        return false;
     }
 
     /// <summary>Hands the solver the rig's shapes, mass and velocity for the coming step.</summary>
