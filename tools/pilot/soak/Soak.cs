@@ -41,7 +41,8 @@ public sealed class Soak(Stage stage, FaultLog log, SoakCalendar calendar, int s
         for (var frame = 0; frame < minutes * 60 / Time.Step; frame++)
         {
             m_monkey.Act();
-            stage.RunFrame();
+            if (!RanFrame())
+                break;
             calendar.Advance();
             if (WebRequestQueue.ActiveCount > 0)
                 WhileFetching?.Invoke();
@@ -50,6 +51,23 @@ public sealed class Soak(Stage stage, FaultLog log, SoakCalendar calendar, int s
 
         CheckGrowth();
         return m_faults;
+    }
+
+    /// <summary>
+    /// Runs a frame, and tells of what escaped every guard of the game. What it left half done cannot be played on from.
+    /// </summary>
+    bool RanFrame()
+    {
+        try
+        {
+            stage.RunFrame();
+            return true;
+        }
+        catch (Exception escaped)
+        {
+            Tell($"the frame threw, and the soak stops: {escaped}");
+            return false;
+        }
     }
 
     void Inspect()
