@@ -3,8 +3,6 @@ namespace Quib.Engine;
 /// <summary>Ways from one value to another besides the straight one.</summary>
 static class Blends
 {
-    public static float ShortestTurn(float from, float to, float t) => from + Maths.ShortestTurn(from, to) * t;
-
     /// <summary>A parabola whose middle lies a height above the straight line.</summary>
     public static Func<Vector2, Vector2, float, Vector2> Arc(float height) =>
         (from, to, t) =>
