@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Quib.Desktop;
 
-/// <summary>Paints draw lists with the GPU, one call for each batch. It needs an open <see cref="Window"/>.</summary>
+/// <summary>
+/// Paints draw lists with the GPU, a call for each batch or for each run of one. It needs an open <see cref="Window"/>.
+/// </summary>
 public sealed unsafe class Painter : IDisposable
 {
     const int MaskUnit = 1;
