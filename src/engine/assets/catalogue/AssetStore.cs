@@ -33,10 +33,7 @@ sealed class AssetStore(IContentSource source, ContentSchema schema)
     public List<Problem> CheckFile(string file) => Checked(() => AssetIn(file)).Problems;
 
     /// <summary>Forgets an asset, so that the next load reads it anew.</summary>
-    public void Unload(Type type, string key)
-    {
-        Forget($"{key}.{schema.KindOf(type).Kind}");
-    }
+    public void Unload(Type type, string key) => Forget($"{key}.{schema.KindOf(type).Kind}");
 
     /// <summary>Forgets a file and the asset read from it, whatever its kind.</summary>
     public void Forget(string file)
