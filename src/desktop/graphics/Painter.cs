@@ -66,36 +66,45 @@ public sealed unsafe class Painter : IDisposable
             var shader = m_shaders[Variant(batch)];
             Rlgl.EnableShader(shader.Id);
             if (batch.MaskPage is { } mask)
-            {
-                var unit = MaskUnit;
-                Rlgl.SetUniform(Raylib.GetShaderLocation(shader, "mask"), &unit, (int)ShaderUniformDataType.Int, 1);
-                Rlgl.ActiveTextureSlot(MaskUnit);
-                var shape = m_pages.Use(mask);
-                Filter(shape, mipmapped: true);
-                Rlgl.EnableTexture(shape.Id);
-                Rlgl.ActiveTextureSlot(0);
-            }
+                UseMask(shader, mask);
 
             if (batch.Page is null or DrawList.LayerPage)
             {
                 Rlgl.EnableTexture(batch.Page is null ? Rlgl.GetTextureIdDefault() : m_layer.Texture.Id);
                 Draw(batch.Start, batch.Count);
-                continue;
             }
-
-            var page = m_pages.Use(batch.Page);
-            MipmapRuns.Find(list.Vertices.Slice(batch.Start, batch.Count), new(page.Width, page.Height), size, m_runs);
-            foreach (var run in m_runs)
-            {
-                Filter(page, run.Mipmapped || batch.MaskPage == batch.Page);
-                Rlgl.EnableTexture(page.Id);
-                Draw(batch.Start + run.Start, run.Count);
-            }
+            else
+                DrawRuns(list, batch, batch.Page, size);
         }
 
         if (offScreen)
             EndLayer();
         m_pages.EndFrame();
+    }
+
+    /// <summary>Binds the page of a batch's shaped mask to a unit of its own, where the shader reads it.</summary>
+    void UseMask(Shader shader, string mask)
+    {
+        var unit = MaskUnit;
+        Rlgl.SetUniform(Raylib.GetShaderLocation(shader, "mask"), &unit, (int)ShaderUniformDataType.Int, 1);
+        Rlgl.ActiveTextureSlot(MaskUnit);
+        var shape = m_pages.Use(mask);
+        Filter(shape, mipmapped: true);
+        Rlgl.EnableTexture(shape.Id);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    /// <summary>Draws a batch from its page, with mipmaps where they are read.</summary>
+    void DrawRuns(DrawList list, in DrawBatch batch, string pageName, Vector2 size)
+    {
+        var page = m_pages.Use(pageName);
+        MipmapRuns.Find(list.Vertices.Slice(batch.Start, batch.Count), new(page.Width, page.Height), size, m_runs);
+        foreach (var run in m_runs)
+        {
+            Filter(page, run.Mipmapped || batch.MaskPage == batch.Page);
+            Rlgl.EnableTexture(page.Id);
+            Draw(batch.Start + run.Start, run.Count);
+        }
     }
 
     /// <summary>Leaves no texture bound, so it comes before the page is enabled for drawing.</summary>
