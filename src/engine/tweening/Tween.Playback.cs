@@ -6,18 +6,10 @@ public abstract partial class Tween
     bool m_paused;
     bool m_killed;
     bool m_inSequence;
-    Action? m_onUpdate;
     Action? m_onComplete;
 
     /// <summary>Whether the stage plays it; a step of a sequence is played by the sequence.</summary>
     internal bool IsScheduled => IsAlive && !m_inSequence;
-
-    /// <summary>Called each time the value has been applied.</summary>
-    public Tween OnUpdate(Action action)
-    {
-        m_onUpdate += action;
-        return this;
-    }
 
     /// <summary>Called each time it plays forwards to its end; never by a kill or a seek.</summary>
     public Tween OnComplete(Action action)
