@@ -19,7 +19,7 @@ public sealed class Stage : IDisposable
         Routines = new(Clock);
         Scene = new(Clock);
         Preferences = new(options.Preferences);
-        Assets = new(new(options.Content, options.Schema));
+        Assets = new(new AssetStore(options.Content, options.Schema));
         ApplicationId = options.ApplicationId;
     }
 
