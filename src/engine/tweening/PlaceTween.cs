@@ -20,5 +20,13 @@ static class PlaceTween
         Vector2 to,
         float height,
         float seconds
-    ) => To(target, get, set, to, seconds, Blends.Arc(height)).Ease(Ease.Linear);
+    ) => To(target, get, set, to, seconds, Arc(height)).Ease(Ease.Linear);
+
+    /// <summary>A parabola whose middle lies a height above the straight line.</summary>
+    static Func<Vector2, Vector2, float, Vector2> Arc(float height) =>
+        (from, to, t) =>
+        {
+            float share = Maths.Repeat(t, 1);
+            return Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * share * (1 - share));
+        };
 }
