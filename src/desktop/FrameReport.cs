@@ -12,9 +12,7 @@ public sealed class FrameReport(TimeProvider clock, string path)
 
     /// <summary>A report to the file that <c>QUIB_FRAME_REPORT</c> names, or null when it names none.</summary>
     public static FrameReport? Requested() =>
-        Environment.GetEnvironmentVariable("QUIB_FRAME_REPORT") is { Length: > 0 } path
-            ? new(TimeProvider.System, Path.GetFullPath(path))
-            : null;
+        Host.PathNamedBy("QUIB_FRAME_REPORT") is { } path ? new(TimeProvider.System, path) : null;
 
     public void Begin()
     {
