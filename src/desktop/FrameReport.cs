@@ -12,9 +12,7 @@ public sealed class FrameReport(TimeProvider clock, string path)
 
     /// <summary>A report to the file that <c>QUIB_FRAME_REPORT</c> names, or null when it names none.</summary>
     public static FrameReport? Requested() =>
-        Environment.GetEnvironmentVariable("QUIB_FRAME_REPORT") is { Length: > 0 } path
-            ? new(TimeProvider.System, Path.GetFullPath(path))
-            : null;
+        Host.PathNamedBy("QUIB_FRAME_REPORT") is { } path ? new(TimeProvider.System, path) : null;
 
     public void Begin()
     {
@@ -40,14 +38,12 @@ public sealed class FrameReport(TimeProvider clock, string path)
         var seconds = clock.GetElapsedTime(m_first).TotalSeconds;
         var work = m_milliseconds.Order().ToArray();
         var calls = m_drawCalls.Order().ToArray();
+        var (median, p95, p99) = (Rank(work, 0.5), Rank(work, 0.95), Rank(work, 0.99));
         return string.Create(
             CultureInfo.InvariantCulture,
             $"""
             presents: {work.Length} in {seconds:0.0} s, {work.Length / seconds:0.0} a second
-            work per frame: median {Rank(work, 0.5):0.0} ms, p95 {Rank(work, 0.95):0.0} ms, p99 {Rank(
-                work,
-                0.99
-            ):0.0} ms
+            work per frame: median {median:0.0} ms, p95 {p95:0.0} ms, p99 {p99:0.0} ms
             draw calls per frame: median {Rank(calls, 0.5)}, most {calls[^1]}
 
             """

@@ -3,8 +3,7 @@ using System.Globalization;
 namespace Quib.Desktop;
 
 /// <summary>
-/// The log on disk, written through at once. When it is full it becomes the one older generation, "NAME.old". A log
-/// that cannot be written never stops the game.
+/// The log on disk, written through at once and kept to a size. A log that cannot be written never stops the game.
 /// </summary>
 sealed class LogFile(string path, TimeProvider calendar, long capacity = 1 << 20) : ILogSink
 {
@@ -18,7 +17,7 @@ sealed class LogFile(string path, TimeProvider calendar, long capacity = 1 << 20
         {
             try
             {
-                Append($"{level.ToString().ToUpperInvariant()} {time} {message}\n");
+                CappedFile.Append(path, $"{level.ToString().ToUpperInvariant()} {time} {message}\n", capacity);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
@@ -27,15 +26,5 @@ sealed class LogFile(string path, TimeProvider calendar, long capacity = 1 << 20
                 m_failed = true;
             }
         }
-    }
-
-    void Append(string line)
-    {
-        var file = new FileInfo(path);
-        file.Directory?.Create();
-        if (file.Exists && file.Length + line.Length > capacity)
-            File.Move(path, path + ".old", overwrite: true);
-
-        File.AppendAllText(path, line);
     }
 }

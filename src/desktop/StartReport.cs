@@ -10,10 +10,7 @@ public sealed class StartReport(string path)
     bool m_told;
 
     /// <summary>A report to the file that <c>QUIB_START_REPORT</c> names, or null when it names none.</summary>
-    public static StartReport? Requested() =>
-        Environment.GetEnvironmentVariable("QUIB_START_REPORT") is { Length: > 0 } path
-            ? new(Path.GetFullPath(path))
-            : null;
+    public static StartReport? Requested() => Host.PathNamedBy("QUIB_START_REPORT") is { } path ? new(path) : null;
 
     /// <summary>After each run of frames.</summary>
     public void Check()

@@ -19,7 +19,7 @@ public sealed class Stage : IDisposable
         Routines = new(Clock);
         Scene = new(Clock);
         Preferences = new(options.Preferences);
-        Assets = new(new(options.Content, options.Schema));
+        Assets = new(new AssetStore(options.Content, options.Schema));
         ApplicationId = options.ApplicationId;
     }
 
@@ -52,7 +52,7 @@ public sealed class Stage : IDisposable
     internal PhysicsWorld Physics { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal CameraSystem Cameras { get; } = new();
-    internal WorldRenderer World { get; } = new();
+    internal WorldRenderer Renderers { get; } = new();
     internal InterfaceSystem Interface { get; } = new();
     internal Signal<bool> PauseChanged { get; } = new();
     internal Signal Quitting { get; } = new();
@@ -85,7 +85,7 @@ public sealed class Stage : IDisposable
         Scene.Run(Phase.LateFrame);
         Interface.Arrange();
         Cameras.Update();
-        World.NoticeVisibility();
+        Renderers.NoticeVisibility();
 
         Routines.Resume(ResumePoint.EndOfFrame);
         Scene.DestroyDoomed();
@@ -97,7 +97,7 @@ public sealed class Stage : IDisposable
     public void Draw(DrawList list)
     {
         list.Clear();
-        World.Draw(list);
+        Renderers.Draw(list);
         Interface.Draw(list);
     }
 

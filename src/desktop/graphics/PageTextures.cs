@@ -14,18 +14,6 @@ public sealed unsafe class PageTextures(IContentSource content) : IDisposable
     readonly Dictionary<string, Task<Raylib_cs.Image>> m_coming = [];
     long m_frame;
 
-    /// <summary>Reads a page's file. The caller unloads the image.</summary>
-    static Raylib_cs.Image Decode(IContentSource content, string page)
-    {
-        using var file = content.Open(page);
-        using var bytes = new MemoryStream();
-        file.CopyTo(bytes);
-        var image = Raylib.LoadImageFromMemory(".png", bytes.ToArray());
-        return Raylib.IsImageValid(image)
-            ? image
-            : throw new InvalidDataException($"The atlas page {page} is damaged.");
-    }
-
     /// <summary>Starts reading a page that is not on the GPU, so that several are read side by side.</summary>
     public void Prepare(string page)
     {
@@ -98,5 +86,17 @@ public sealed unsafe class PageTextures(IContentSource content) : IDisposable
         MipChain.Build(new Span<byte>(image.Data, bytes), image.Width, image.Height);
         image.Mipmaps = MipChain.Levels(image.Width, image.Height);
         return image;
+    }
+
+    /// <summary>Reads a page's file. The caller unloads the image.</summary>
+    static Raylib_cs.Image Decode(IContentSource content, string page)
+    {
+        using var file = content.Open(page);
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        var image = Raylib.LoadImageFromMemory(".png", bytes.ToArray());
+        return Raylib.IsImageValid(image)
+            ? image
+            : throw new InvalidDataException($"The atlas page {page} is damaged.");
     }
 }

@@ -2,19 +2,12 @@ using Raylib_cs;
 
 namespace Quib.Desktop;
 
-/// <summary>Paints draw lists with the GPU, one call for each batch. It needs an open <see cref="Window"/>.</summary>
+/// <summary>
+/// Paints draw lists with the GPU, a call for each batch or for each run of one. It needs an open <see cref="Window"/>.
+/// </summary>
 public sealed unsafe class Painter : IDisposable
 {
     const int MaskUnit = 1;
-
-    // Beyond this the mipmaps would pick a smaller picture, given the shader's bias.
-    const float MostTexelsPerPixel = 2;
-
-    /// <summary>Twice the area, in pixels, below which a triangle's shrinking is not measured.</summary>
-    const float LeastPixels = 2;
-
-    /// <summary>The least share of the screen that a run without mipmaps must cover to be drawn apart.</summary>
-    const float LeastShareApart = 1f / 16;
 
     // One for each mix of a shaped mask, outlines and effects, in that order of bits. Outlines have no effects.
     readonly Shader[] m_shaders =
@@ -27,7 +20,7 @@ public sealed unsafe class Painter : IDisposable
         Compile("#define MASKED\n#define EFFECTS\n"),
     ];
     readonly VertexBuffer m_vertices = new();
-    readonly List<Run> m_runs = [];
+    readonly List<MipmapRun> m_runs = [];
     readonly PageTextures m_pages;
 
     /// <summary>Where layers are drawn before they are faded onto the picture; as large as the picture.</summary>
@@ -73,31 +66,15 @@ public sealed unsafe class Painter : IDisposable
             var shader = m_shaders[Variant(batch)];
             Rlgl.EnableShader(shader.Id);
             if (batch.MaskPage is { } mask)
-            {
-                var unit = MaskUnit;
-                Rlgl.SetUniform(Raylib.GetShaderLocation(shader, "mask"), &unit, (int)ShaderUniformDataType.Int, 1);
-                Rlgl.ActiveTextureSlot(MaskUnit);
-                var shape = m_pages.Use(mask);
-                Filter(shape, mipmapped: true);
-                Rlgl.EnableTexture(shape.Id);
-                Rlgl.ActiveTextureSlot(0);
-            }
+                UseMask(shader, mask);
 
             if (batch.Page is null or DrawList.LayerPage)
             {
                 Rlgl.EnableTexture(batch.Page is null ? Rlgl.GetTextureIdDefault() : m_layer.Texture.Id);
                 Draw(batch.Start, batch.Count);
-                continue;
             }
-
-            var page = m_pages.Use(batch.Page);
-            FindRuns(list.Vertices.Slice(batch.Start, batch.Count), new(page.Width, page.Height), size, m_runs);
-            foreach (var run in m_runs)
-            {
-                Filter(page, run.Mipmapped || batch.MaskPage == batch.Page);
-                Rlgl.EnableTexture(page.Id);
-                Draw(batch.Start + run.Start, run.Count);
-            }
+            else
+                DrawRuns(list, batch, batch.Page, size);
         }
 
         if (offScreen)
@@ -105,58 +82,29 @@ public sealed unsafe class Painter : IDisposable
         m_pages.EndFrame();
     }
 
-    /// <summary>
-    /// Splits a batch into runs drawn with mipmaps or without, where they would not be read. Software renderers pay
-    /// dearly for choosing among them at every pixel, and most of the screen is scenery that is shown larger than its
-    /// pages hold it; a small run without them is not worth a call of its own.
-    /// </summary>
-    internal static void FindRuns(ReadOnlySpan<DrawVertex> vertices, Vector2 texels, Vector2 pixels, List<Run> runs)
+    /// <summary>Binds the page of a batch's shaped mask to a unit of its own, where the shader reads it.</summary>
+    void UseMask(Shader shader, string mask)
     {
-        runs.Clear();
-        for (var i = 0; i + 2 < vertices.Length; i += 3)
-        {
-            var (area, shrunk) = Measure(vertices.Slice(i, 3), texels, pixels);
-            if (runs is [.., var last] && last.Mipmapped == shrunk)
-                runs[^1] = last with { Count = last.Count + 3, Pixels = last.Pixels + area };
-            else
-                runs.Add(new(i, 3, shrunk, area));
-        }
-
-        var least = pixels.X * pixels.Y * LeastShareApart;
-        for (var i = 0; i < runs.Count; i++)
-        {
-            var run = runs[i] with { Mipmapped = runs[i].Mipmapped || runs[i].Pixels < least };
-            if (i > 0 && runs[i - 1].Mipmapped == run.Mipmapped)
-            {
-                runs[i - 1] = runs[i - 1] with
-                {
-                    Count = runs[i - 1].Count + run.Count,
-                    Pixels = runs[i - 1].Pixels + run.Pixels,
-                };
-                runs.RemoveAt(i--);
-            }
-            else
-                runs[i] = run;
-        }
+        var unit = MaskUnit;
+        Rlgl.SetUniform(Raylib.GetShaderLocation(shader, "mask"), &unit, (int)ShaderUniformDataType.Int, 1);
+        Rlgl.ActiveTextureSlot(MaskUnit);
+        var shape = m_pages.Use(mask);
+        Filter(shape, mipmapped: true);
+        Rlgl.EnableTexture(shape.Id);
+        Rlgl.ActiveTextureSlot(0);
     }
 
-    /// <summary>A triangle's area in pixels, and whether a pixel of it shows more than <see cref="MostTexelsPerPixel"/> texels.</summary>
-    static (float Pixels, bool Shrunk) Measure(ReadOnlySpan<DrawVertex> triangle, Vector2 texels, Vector2 pixels)
+    /// <summary>Draws a batch from its page, with mipmaps where they are read.</summary>
+    void DrawRuns(DrawList list, in DrawBatch batch, string pageName, Vector2 size)
     {
-        var (a, b, c) = (triangle[0], triangle[1], triangle[2]);
-        var (across, up) = ((b.Position - a.Position) * pixels, (c.Position - a.Position) * pixels);
-        var area = across.X * up.Y - up.X * across.Y;
-
-        // A sliver, such as cutting leaves along an edge, shows next to nothing, and its ratio would be all rounding.
-        if (MathF.Abs(area) < LeastPixels)
-            return (0, false);
-
-        // How far the page moves for one pixel to the right, and for one pixel up.
-        var (uvAcross, uvUp) = ((b.Uv - a.Uv) * texels, (c.Uv - a.Uv) * texels);
-        var perX = (uvAcross * up.Y - uvUp * across.Y) / area;
-        var perY = (uvUp * across.X - uvAcross * up.X) / area;
-        var most = MostTexelsPerPixel * MostTexelsPerPixel;
-        return (MathF.Abs(area) / 2, MathF.Max(perX.LengthSquared(), perY.LengthSquared()) > most);
+        var page = m_pages.Use(pageName);
+        MipmapRuns.Find(list.Vertices.Slice(batch.Start, batch.Count), new(page.Width, page.Height), size, m_runs);
+        foreach (var run in m_runs)
+        {
+            Filter(page, run.Mipmapped || batch.MaskPage == batch.Page);
+            Rlgl.EnableTexture(page.Id);
+            Draw(batch.Start + run.Start, run.Count);
+        }
     }
 
     /// <summary>Leaves no texture bound, so it comes before the page is enabled for drawing.</summary>
@@ -273,7 +221,4 @@ public sealed unsafe class Painter : IDisposable
         using var reader = new StreamReader(typeof(Painter).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
     }
-
-    /// <summary>Triangles of a batch that are drawn in one call, with mipmaps or without.</summary>
-    internal readonly record struct Run(int Start, int Count, bool Mipmapped, float Pixels);
 }

@@ -21,10 +21,7 @@ sealed class EventJournal(string folder, ILogSink log, long cap = EventJournal.D
         var line = Line(service, name, parameters);
         try
         {
-            Directory.CreateDirectory(folder);
-            if (File.Exists(m_path) && new FileInfo(m_path).Length + line.Length > cap)
-                File.Move(m_path, m_path + ".old", overwrite: true);
-            File.AppendAllText(m_path, line);
+            CappedFile.Append(m_path, line, cap);
             m_toldOfFault = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

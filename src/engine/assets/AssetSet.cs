@@ -12,8 +12,3 @@ public abstract class AssetSet<T> : Asset, IAssetSet
 
     IEnumerable<(string Name, Asset Asset)> IAssetSet.Members => Members.Select(pair => (pair.Key, (Asset)pair.Value));
 }
-
-interface IAssetSet
-{
-    IEnumerable<(string Name, Asset Asset)> Members { get; }
-}

@@ -21,11 +21,6 @@ public sealed class Camera : Component
 
     public Vector2 ViewportToWorld(Vector2 point) => View.Min + point * View.Size;
 
-    /// <summary>To pixels from the screen's bottom left.</summary>
-    public Vector2 WorldToScreen(Vector2 point) => WorldToViewport(point) * Screen.Size;
-
-    public Vector2 ScreenToWorld(Vector2 point) => ViewportToWorld(point / Screen.Size);
-
     internal static Vector2 ExtentsAt(float size) => new(size * Screen.Aspect, size);
 
     protected override void OnEnable() => Stage.Current.Cameras.Real.Add(this);

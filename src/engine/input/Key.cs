@@ -6,7 +6,6 @@ public enum Key
     Left,
     Right,
     Up,
-    Down,
     Space,
     Enter,
     Escape,

@@ -54,13 +54,13 @@ public abstract class Renderer : Sortable, ITinted
     protected override void OnEnable()
     {
         base.OnEnable();
-        Stage.Current.World.Add(this);
+        Stage.Current.Renderers.Add(this);
     }
 
     /// <summary>An override must call this.</summary>
     protected override void OnDisable()
     {
-        Stage.Current.World.Remove(this);
+        Stage.Current.Renderers.Remove(this);
         NoticeVisibility();
     }
 

@@ -7,6 +7,9 @@ public sealed class Terrain : Renderer
     [Authored]
     string[] m_rows = [];
 
+    // Dressed with the level, whose load can afford it, rather than in the first frame of play that sees it.
+    TerrainMesh m_mesh = null!;
+
     [Authored]
     public TerrainStyle Style { get; init; } = null!;
 
@@ -18,9 +21,6 @@ public sealed class Terrain : Renderer
     public override Bounds Bounds => Area.Grown(TerrainGrid.Margin);
 
     internal TerrainMesh Disguise => field ??= TerrainDresser.Dress(Grid.Disguised(), Style);
-
-    // Dressed with the level, whose load can afford it, rather than in the first frame of play that sees it.
-    TerrainMesh m_mesh = null!;
 
     public override void Draw(DrawList list)
     {

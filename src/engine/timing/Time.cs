@@ -16,6 +16,9 @@ public static class Time
     /// <summary>The scaled length of this frame, or of this physics step while one runs.</summary>
     public static float Delta => Clock.Delta;
 
+    /// <summary>For what may run in real time: a frame's real length when unscaled, else <see cref="Delta"/>.</summary>
+    public static float DeltaFor(bool unscaled) => unscaled ? Step : Delta;
+
     /// <summary>Scaled time since the stage began.</summary>
     public static float Now => (float)Clock.Now;
 

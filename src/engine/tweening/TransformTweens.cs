@@ -5,102 +5,30 @@ public static class TransformTweens
 {
     extension(Transform transform)
     {
-        public Tween MoveTo(Vector2 position, float seconds) =>
-            transform.Place(
-                () => transform.Position,
-                value => transform.Position = value,
-                position,
-                seconds,
-                Vector2.Lerp
-            );
+        public Tween MoveTo(Vector2 position, float seconds) => transform.Move(transform.World, position, seconds);
 
-        public Tween MoveXTo(float x, float seconds) =>
-            transform.Blend(
-                Channels.X,
-                () => transform.Position.X,
-                value => transform.Position = transform.Position with { X = value },
-                x,
-                seconds,
-                float.Lerp
-            );
+        public Tween MoveXTo(float x, float seconds) => transform.MoveAxis(transform.World, Channels.X, x, seconds);
 
-        public Tween MoveYTo(float y, float seconds) =>
-            transform.Blend(
-                Channels.Y,
-                () => transform.Position.Y,
-                value => transform.Position = transform.Position with { Y = value },
-                y,
-                seconds,
-                float.Lerp
-            );
+        public Tween MoveYTo(float y, float seconds) => transform.MoveAxis(transform.World, Channels.Y, y, seconds);
 
         public PathTween MoveAlong(
             IEnumerable<Vector2> waypoints,
             float seconds,
             PathShape shape = PathShape.Straight
         ) =>
-            new(transform, () => transform.Position, value => transform.Position = value, waypoints, seconds, shape)
+            new(transform, transform.World.Get, transform.World.Set, waypoints, seconds, shape)
             {
                 Writes = Channels.Place,
             };
 
-        public Tween LocalMoveTo(Vector2 position, float seconds) =>
-            transform.Place(
-                () => transform.LocalPosition,
-                value => transform.LocalPosition = value,
-                position,
-                seconds,
-                Vector2.Lerp
-            );
-
-        public Tween LocalMoveXTo(float x, float seconds) =>
-            transform.Blend(
-                Channels.X,
-                () => transform.LocalPosition.X,
-                value => transform.LocalPosition = transform.LocalPosition with { X = value },
-                x,
-                seconds,
-                float.Lerp
-            );
+        public Tween LocalMoveTo(Vector2 position, float seconds) => transform.Move(transform.Local, position, seconds);
 
         public Tween LocalMoveYTo(float y, float seconds) =>
-            transform.Blend(
-                Channels.Y,
-                () => transform.LocalPosition.Y,
-                value => transform.LocalPosition = transform.LocalPosition with { Y = value },
-                y,
-                seconds,
-                float.Lerp
-            );
-
-        public PathTween LocalMoveAlong(
-            IEnumerable<Vector2> waypoints,
-            float seconds,
-            PathShape shape = PathShape.Straight
-        ) =>
-            new(
-                transform,
-                () => transform.LocalPosition,
-                value => transform.LocalPosition = value,
-                waypoints,
-                seconds,
-                shape
-            )
-            {
-                Writes = Channels.Place,
-            };
+            transform.MoveAxis(transform.Local, Channels.Y, y, seconds);
 
         /// <summary>One hop, peaking a height above the straight line to a world position.</summary>
         public Tween JumpTo(Vector2 position, float height, float seconds) =>
-            transform
-                .Place(
-                    () => transform.Position,
-                    value => transform.Position = value,
-                    position,
-                    seconds,
-                    Blends.Arc(height)
-                )
-                .Ease(Ease.Linear);
+            PlaceTween.Jump(transform, transform.World.Get, transform.World.Set, position, height, seconds);
 
         public Tween ScaleTo(Vector2 scale, float seconds) =>
             transform.Blend(
@@ -113,17 +41,6 @@ public static class TransformTweens
             );
 
         public Tween ScaleTo(float scale, float seconds) => transform.ScaleTo(new Vector2(scale), seconds);
-
-        /// <summary>Turns to a world angle by the shortest way.</summary>
-        public Tween RotateTo(float degrees, float seconds) =>
-            transform.Blend(
-                Channels.Turn,
-                () => transform.Rotation,
-                value => transform.Rotation = value,
-                degrees,
-                seconds,
-                Blends.ShortestTurn
-            );
 
         /// <summary>Turns through an angle, which may be a full turn or more.</summary>
         public Tween RotateBy(float degrees, float seconds) =>
@@ -143,6 +60,23 @@ public static class TransformTweens
         /// <summary>Kills the tweens of this transform, not those of its object's components.</summary>
         public void KillTweens() => Stage.Current.Tweens.Kill(transform);
 
+        Space World => new(() => transform.Position, value => transform.Position = value);
+
+        Space Local => new(() => transform.LocalPosition, value => transform.LocalPosition = value);
+
+        ValueTween<Vector2> Move(Space space, Vector2 to, float seconds) =>
+            PlaceTween.To(transform, space.Get, space.Set, to, seconds, Vector2.Lerp);
+
+        ValueTween<float> MoveAxis(Space space, Channels axis, float to, float seconds) =>
+            transform.Blend(
+                axis,
+                () => space.Along(axis),
+                value => space.SetAlong(axis, value),
+                to,
+                seconds,
+                float.Lerp
+            );
+
         ValueTween<T> Blend<T>(
             Channels writes,
             Func<T> get,
@@ -152,13 +86,14 @@ public static class TransformTweens
             Func<T, T, float, T> blend
         )
             where T : struct => new(transform, get, set, to, seconds, blend) { Writes = writes };
+    }
 
-        ValueTween<Vector2> Place(
-            Func<Vector2> get,
-            Action<Vector2> set,
-            Vector2 to,
-            float seconds,
-            Func<Vector2, Vector2, float, Vector2> blend
-        ) => new(transform, get, set, to, seconds, blend) { Writes = Channels.Place, KeepTaken = Takeover.Keep };
+    /// <summary>A transform's position as one space sees it: the world's, or its parent's.</summary>
+    readonly record struct Space(Func<Vector2> Get, Action<Vector2> Set)
+    {
+        public float Along(Channels axis) => axis == Channels.X ? Get().X : Get().Y;
+
+        public void SetAlong(Channels axis, float value) =>
+            Set(axis == Channels.X ? Get() with { X = value } : Get() with { Y = value });
     }
 }

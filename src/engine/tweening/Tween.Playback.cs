@@ -6,31 +6,15 @@ public abstract partial class Tween
     bool m_paused;
     bool m_killed;
     bool m_inSequence;
-    Action? m_onUpdate;
     Action? m_onComplete;
-    Action? m_onRewind;
 
     /// <summary>Whether the stage plays it; a step of a sequence is played by the sequence.</summary>
     internal bool IsScheduled => IsAlive && !m_inSequence;
-
-    /// <summary>Called each time the value has been applied.</summary>
-    public Tween OnUpdate(Action action)
-    {
-        m_onUpdate += action;
-        return this;
-    }
 
     /// <summary>Called each time it plays forwards to its end; never by a kill or a seek.</summary>
     public Tween OnComplete(Action action)
     {
         m_onComplete += action;
-        return this;
-    }
-
-    /// <summary>Called each time it plays backwards to its start.</summary>
-    public Tween OnRewind(Action action)
-    {
-        m_onRewind += action;
         return this;
     }
 
@@ -60,14 +44,6 @@ public abstract partial class Tween
 
         TakeBack();
         GoTo(IsEndless ? seconds : Math.Clamp(seconds, 0, Duration), jump: true);
-    }
-
-    /// <summary>Jumps to the start and waits there, facing forwards.</summary>
-    public void Rewind()
-    {
-        Seek(0);
-        IsBackwards = false;
-        Pause();
     }
 
     /// <summary>Ends it where it stands, without completing.</summary>
@@ -111,6 +87,7 @@ public abstract partial class Tween
     {
         m_paused = true;
         m_killed = !m_kept && !IsBackwards;
-        (IsBackwards ? m_onRewind : m_onComplete)?.Invoke();
+        if (!IsBackwards)
+            m_onComplete?.Invoke();
     }
 }

@@ -139,8 +139,6 @@ public abstract partial class Tween
 
         m_time = time;
         Show(ProgressAt(time), jump);
-        if (IsAlive)
-            m_onUpdate?.Invoke();
     }
 
     /// <summary>Plays each lap that a step leaves to its very end, so that no waypoint near a turn is missed.</summary>

@@ -40,7 +40,7 @@ sealed class TweenRunner
     {
         try
         {
-            tween.Advance(tween.IsUnscaled ? Time.Step : Time.Delta);
+            tween.Advance(Time.DeltaFor(tween.IsUnscaled));
         }
         catch (Exception exception)
         {

@@ -50,12 +50,11 @@ public sealed class Canvas : Component, IRenderHost
     public static Vector2 PixelOf(SceneObject item) =>
         ToViewport(item.Transform.ToWorld(Rect.AreaOf(item).Center)) * Screen.Size;
 
-    /// <summary>What a touch at a pixel would meet, as the pointer finds it: the frontmost control there, if any.</summary>
-    public static Control? ControlAt(Vector2 pixel) =>
-        Stage.Current.Interface.ControlAt(FromViewport(pixel / Screen.Size));
-
     /// <summary>Whether a touch at the middle of a control's object would reach it, with nothing in front.</summary>
     public static bool IsUncovered(SceneObject item) => ControlAt(PixelOf(item)) is { } found && found.Object == item;
+
+    /// <summary>What a touch at a pixel would meet, as the pointer finds it: the frontmost control there, if any.</summary>
+    static Control? ControlAt(Vector2 pixel) => Stage.Current.Interface.ControlAt(FromViewport(pixel / Screen.Size));
 
     internal void FitScreen()
     {

@@ -27,8 +27,8 @@ public sealed class CameraTests : StageTest
         (m_player.Offset, m_player.Damping, m_target.Transform.Position) = (new(0, 2), new(1, 0), new(5, 0));
         RunFrames();
         Assert.Equal(new(5, 2), Position);
-        Assert.Equal(new(1000, 250), m_camera.WorldToScreen(new(15, 2)));
-        Assert.Equal(new(-5, -3), m_camera.ScreenToWorld(Vector2.Zero));
+        Assert.Equal(new(1000, 250), m_camera.WorldToViewport(new(15, 2)) * Screen.Size);
+        Assert.Equal(new(-5, -3), m_camera.ViewportToWorld(Vector2.Zero));
 
         m_target.Transform.Position = new(105, 10);
         RunSeconds(1);

@@ -67,7 +67,7 @@ public sealed class DrawListTests
         m_list.PushClip(new(new(0, 0), new(5, 4)), Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(10, 0));
         m_list.DrawStretched(s_tile, s_screen, Matrix3x2.Identity, Color.White);
 
-        Assert.Equal(3 * 2, CoveredArea(), 1e-3);
+        Assert.Equal(3 * 2, m_list.CoveredArea(), 1e-3);
         Assert.All(m_list.Vertices.ToArray(), vertex => Assert.Equal(1 - vertex.Position.Y, vertex.Uv.Y, 1e-5));
     }
 
@@ -144,7 +144,7 @@ public sealed class DrawListTests
     {
         m_list.DrawTiled(s_tile, new(new(1, 1), new(8, 4)), Matrix3x2.Identity, Color.White, new(offset, 0));
 
-        Assert.Equal(7 * 3, CoveredArea(), 1e-3);
+        Assert.Equal(7 * 3, m_list.CoveredArea(), 1e-3);
         Assert.Equal(Maths.Repeat(offset, 1), m_list.Vertices[0].Uv.X, 1e-4);
         Assert.All(m_list.Vertices.ToArray(), vertex => Assert.InRange(vertex.Uv.X, -1e-5, 1 + 1e-5));
     }
@@ -164,7 +164,7 @@ public sealed class DrawListTests
         m_list.DrawSliced(panel, new(default, new(width, 4)), Matrix3x2.Identity, Color.White);
 
         Assert.Equal(border, m_list.Vertices[1].Position.X * 10, 1e-4);
-        Assert.Equal(width * 4, CoveredArea(), 1e-3);
+        Assert.Equal(width * 4, m_list.CoveredArea(), 1e-3);
     }
 
     [Fact]
@@ -193,11 +193,4 @@ public sealed class DrawListTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
-
-    float CoveredArea() =>
-        m_list
-            .Vertices.ToArray()
-            .Select(vertex => vertex.Position * s_screen.Size)
-            .Chunk(3)
-            .Sum(corners => MathF.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2);
 }

@@ -19,7 +19,7 @@ public sealed class SpriteCoverTests
     {
         m_list.DrawSprite(s_patched, Matrix3x2.Identity, Color.White);
 
-        Assert.Equal((0.5f * 0.5f + 0.1f * 0.5f + 0.55f * 0.5f) * 100, CoveredArea(), 1e-3);
+        Assert.Equal((0.5f * 0.5f + 0.1f * 0.5f + 0.55f * 0.5f) * 100, m_list.CoveredArea(), 1e-3);
         Assert.Equal(SeamPoints(above: true), SeamPoints(above: false));
         Assert.All(m_list.Vertices.ToArray(), vertex => Assert.Equal(vertex.Position.X, vertex.Uv.X, 1e-6));
     }
@@ -35,7 +35,7 @@ public sealed class SpriteCoverTests
             Color.White
         );
 
-        Assert.Equal((0.4f * 0.5f + 0.2f * 0.5f) * 100, CoveredArea(), 1e-3);
+        Assert.Equal((0.4f * 0.5f + 0.2f * 0.5f) * 100, m_list.CoveredArea(), 1e-3);
         Assert.All(m_list.Vertices.ToArray(), vertex => Assert.InRange(vertex.Position.X, 0, 0.5f + 1e-6f));
     }
 
@@ -52,11 +52,4 @@ public sealed class SpriteCoverTests
                 .Distinct()
                 .Order(),
         ];
-
-    float CoveredArea() =>
-        m_list
-            .Vertices.ToArray()
-            .Select(vertex => vertex.Position * s_screen.Size)
-            .Chunk(3)
-            .Sum(corners => MathF.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2);
 }

@@ -122,7 +122,7 @@ public sealed class TweenTests : StageTest
     [Fact]
     public void AKeptTweenPlaysBackAndForth()
     {
-        var drop = Thing.MoveYTo(-3, 0.5f).Keep().OnComplete(Hear("landed")).OnRewind(Hear("up"));
+        var drop = Thing.MoveYTo(-3, 0.5f).Keep().OnComplete(Hear("landed"));
         RunSeconds(1);
         drop.PlayForwards();
         RunFrames();
@@ -134,10 +134,7 @@ public sealed class TweenTests : StageTest
         drop.PlayForwards();
         drop.TimeScale = 0.5f;
         Assert.Equal(60, RunUntil(() => !drop.IsPlaying));
-        Assert.Equal(["landed", "up", "landed"], m_heard);
-
-        drop.Rewind();
-        AssertAt(0, 0);
+        Assert.Equal(["landed", "landed"], m_heard);
     }
 
     [Theory]
@@ -206,8 +203,6 @@ public sealed class TweenTests : StageTest
 
         Thing.RotateBy(-720, 1).Ease(Ease.Linear).Seek(0.5);
         Assert.Equal(-360, Thing.Rotation);
-        Thing.RotateTo(350, 1).Seek(1);
-        Assert.Equal(-370, Thing.Rotation);
 
         var shake = Thing.Shake(new(1, 0), 1);
         shake.Seek(0.25);

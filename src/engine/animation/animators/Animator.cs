@@ -80,7 +80,7 @@ public sealed class Animator : Component, ICheckable
         {
             if (Layers[i].Next is { } next)
                 Change(i, next);
-            Layers[i].Advance(m_unscaled ? Time.Step : Time.Delta);
+            Layers[i].Advance(Time.DeltaFor(m_unscaled));
         }
     }
 

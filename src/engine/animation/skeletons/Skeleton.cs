@@ -112,7 +112,7 @@ public sealed partial class Skeleton : Renderer, ICheckable
             Data.RequireSkin(report, skin);
     }
 
-    protected override void OnPose() => Advance((Unscaled ? Time.Step : Time.Delta) * TimeScale);
+    protected override void OnPose() => Advance(Time.DeltaFor(Unscaled) * TimeScale);
 
     static TrackEntry Nothing(float mix) => new(SkeletonClip.Empty, loop: false) { Mix = mix };
 

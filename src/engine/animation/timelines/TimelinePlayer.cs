@@ -84,5 +84,5 @@ public sealed class TimelinePlayer : Component, ICheckable
             Playhead.Restart();
     }
 
-    protected override void OnAnimate() => Playhead.Advance(m_unscaled ? Time.Step : Time.Delta);
+    protected override void OnAnimate() => Playhead.Advance(Time.DeltaFor(m_unscaled));
 }

@@ -33,10 +33,7 @@ sealed class AssetStore(IContentSource source, ContentSchema schema)
     public List<Problem> CheckFile(string file) => Checked(() => AssetIn(file)).Problems;
 
     /// <summary>Forgets an asset, so that the next load reads it anew.</summary>
-    public void Unload(Type type, string key)
-    {
-        Forget($"{key}.{schema.KindOf(type).Kind}");
-    }
+    public void Unload(Type type, string key) => Forget($"{key}.{schema.KindOf(type).Kind}");
 
     /// <summary>Forgets a file and the asset read from it, whatever its kind.</summary>
     public void Forget(string file)
@@ -111,7 +108,7 @@ sealed class AssetStore(IContentSource source, ContentSchema schema)
 
     (string File, string? Member) Find(Type type, ContentNode key)
     {
-        if (Locate(type, key.AsText(), key.Place.File) is { } found)
+        if (FileOf(type, key.AsText(), key.Place.File) is { } found)
             return found;
 
         var ending = $".{schema.KindOf(type).Kind}";
@@ -119,7 +116,8 @@ sealed class AssetStore(IContentSource source, ContentSchema schema)
         throw key.Mistake(Choices.Unknown(type.Name, key.AsText(), keys.Order(StringComparer.Ordinal)));
     }
 
-    (string File, string? Member)? Locate(Type type, string key, string besideFile)
+    /// <summary>The file that holds a key's asset, and its member if it is one of a set; null when there is none.</summary>
+    (string File, string? Member)? FileOf(Type type, string key, string besideFile)
     {
         var (kind, isSet) = schema.KindOf(type);
         string? member = null;

@@ -4,8 +4,8 @@ namespace Quib.Engine;
 
 /// <summary>
 /// One frame's picture as triangles, back to front. All are drawn with one blend mode, so only a change of atlas page,
-/// of a shaped mask, or between outlines and the rest starts a new batch. <see cref="Shapes"/> adds sprites and
-/// rectangles to it.
+/// of a shaped mask, between outlines and the rest, or into or out of a layer starts a new batch.
+/// <see cref="Shapes"/> adds sprites and rectangles to it.
 /// </summary>
 public sealed class DrawList
 {

@@ -70,7 +70,7 @@ public sealed partial class Particles : Renderer
                 Advance(Time.Step);
         }
 
-        Advance(m_realTime ? Time.Step : Time.Delta);
+        Advance(Time.DeltaFor(unscaled: m_realTime));
     }
 
     static void Visit(SceneObject from, Action<Particles> action)

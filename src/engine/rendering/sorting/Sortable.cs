@@ -16,7 +16,7 @@ public abstract class Sortable : Component
     protected override void OnEnable()
     {
         if (Serial == 0)
-            Serial = Stage.Current.World.NextSerial();
+            Serial = Stage.Current.Renderers.NextSerial();
     }
 
     internal abstract void DrawSorted(DrawList list);

@@ -94,9 +94,6 @@ public sealed class Rect : Component
     public Tween MoveYTo(float y, float seconds) =>
         Tween.To(this, () => At.Y, value => At = At with { Y = value }, y, seconds);
 
-    public Tween ResizeTo(Vector2 size, float seconds) =>
-        Tween.To(this, () => Size, value => Size = value, size, seconds);
-
     internal static void RefitChildren(SceneObject parent)
     {
         for (var i = 0; i < parent.Children.Count; i++)

@@ -7,7 +7,7 @@ static class DrawingSpace
 
     public static float AsDrawnX(this ContentNode node) => node.AsFloat() / PixelsPerUnit;
 
-    public static float AsDrawnY(this ContentNode node) => -node.AsDrawnX();
+    public static float AsDrawnY(this ContentNode node) => -node.AsFloat() / PixelsPerUnit;
 
     public static float AsDrawnTurn(this ContentNode node) => -node.AsFloat();
 

@@ -2,13 +2,13 @@ using Quib.Desktop;
 
 namespace Quib.Tests;
 
-public sealed class PainterTests
+public sealed class MipmapRunsTests
 {
     static readonly Bounds s_screen = new(new(-5), new(5));
     static readonly Sprite s_sprite = new() { Page = "a" };
 
     readonly DrawList m_list = new() { View = s_screen };
-    readonly List<Painter.Run> m_runs = [];
+    readonly List<MipmapRun> m_runs = [];
 
     [Theory]
     [InlineData(1024, 0, true)]
@@ -30,7 +30,7 @@ public sealed class PainterTests
             Color.White
         );
 
-        Painter.FindRuns(m_list.Vertices, new(pageTexels), new(1024), m_runs);
+        MipmapRuns.Find(m_list.Vertices, new(pageTexels), new(1024), m_runs);
         Assert.Equal([new(0, 6, !neverShrunk, 1024 * 1024)], m_runs);
     }
 
@@ -44,7 +44,7 @@ public sealed class PainterTests
         Draw(new(new(0), new(1)));
         Draw(new(new(-5), new(5)));
 
-        Painter.FindRuns(m_list.Vertices, new(1024), new(1024), m_runs);
+        MipmapRuns.Find(m_list.Vertices, new(1024), new(1024), m_runs);
         Assert.Equal([(6, false), (18, true), (6, false)], m_runs.Select(run => (run.Count, run.Mipmapped)));
         Assert.Equal(m_list.Vertices.Length, m_runs.Sum(run => run.Count));
     }
