@@ -45,7 +45,7 @@ sealed class LevelStep : IBakeStep
         List<Problem> problems = [];
         var level = job.ReadNode(job.Name).AsMap();
         var legend = job.Exists(SharedLegend) ? job.ReadNode(SharedLegend).AsMap() : new(level.Place);
-        var key = $"level-{job.Key[Folder.Length..]}";
+        var key = LevelManager.KeyPrefix + job.Key[Folder.Length..];
         var bundle = AssetBundle.Pack([
             ($"{key}.template", BakeJob.Packed(LevelExpander.Expand(level, legend, problems))),
         ]);

@@ -6,14 +6,13 @@ namespace Quib.Workbench;
 /// <summary>Loads every level from its bundle as the game does, and lists what breaks the rules of a whole level.</summary>
 static class LevelCheck
 {
-    const string Prefix = "level-";
     const string Ending = ".template";
 
     public static List<Problem> Run(IContentSource content, ILogSink log)
     {
         var bundled = new BundledContent(content, GameContent.ApplicationId);
         var levels = bundled.Files.Where(file =>
-            file.StartsWith(Prefix, StringComparison.Ordinal) && file.EndsWith(Ending, StringComparison.Ordinal)
+            file.StartsWith(LevelManager.KeyPrefix, StringComparison.Ordinal) && file.EndsWith(Ending, StringComparison.Ordinal)
         );
         using var stage = new Stage(Host.OptionsFor(log) with { Content = bundled });
         List<Problem> problems = [];
