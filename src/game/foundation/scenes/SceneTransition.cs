@@ -79,7 +79,7 @@ public sealed class SceneTransition : Component
         else if (isOpen)
         {
             MainController.ActiveLoading(false, LoadingChild);
-            if (!m_isClose && !m_sliding)
+            if (IsOpen)
                 Complete(closed: false);
             else
                 SlideScene(Closed, 0).OnComplete(() => Complete(closed: false));
