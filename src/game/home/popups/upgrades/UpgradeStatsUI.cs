@@ -135,8 +135,7 @@ public sealed class UpgradeStatsUI : Component
         if (statsName == StatsName)
         {
             m_statsLevel++;
-            if (m_audioClaim is not null)
-                SoundManager.PlaySound(m_audioClaim, false, false, false);
+            SoundManager.PlayEffect(m_audioClaim);
             UpgradeController.GuideSelectUpgrade(false, null);
             Run(TweenColor());
         }
