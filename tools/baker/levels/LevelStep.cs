@@ -24,6 +24,8 @@ sealed class LevelStep : IBakeStep
             "src/engine/assets/bundles",
             "src/engine/terrain/TerrainCell.cs",
             "src/game/foundation/bundles/EncryptedBundleUtils.cs",
+            // It holds the prefix of the levels' keys.
+            "src/game/foundation/levels/LevelManager.cs",
             // It holds the identifier that the key is made of.
             "Directory.Build.props",
         ];
