@@ -86,7 +86,7 @@ static class PopupStage
                 Console.Error.WriteLine("The game did not get that far.");
                 return false;
             }
-            Thread.Sleep(TimeSpan.FromSeconds(Time.Step));
+            GameStage.KeepToRealTime();
             stage.RunFrame();
         }
         return true;
