@@ -12,14 +12,14 @@ public abstract class RewardFlyIn : Component
 
     /// <summary>Holds the amount's label and the icon that is copied.</summary>
     [Authored]
-    protected SceneObject m_reward = null!;
+    SceneObject m_reward = null!;
 
     /// <summary>Where the flying icons are drawn, over the rest.</summary>
     [Authored]
     SceneObject m_layerEffect = null!;
 
     [Authored]
-    protected AudioClip? m_audioBonus;
+    AudioClip? m_audioBonus;
 
     protected abstract string ValueLabel { get; }
     protected abstract float FirstWait { get; }
