@@ -16,7 +16,7 @@ public sealed class LevelTests : IDisposable
     public void Dispose() => m_repository.Dispose();
 
     [Fact]
-    public void SymbolsAndObjectsStandOnTheirCells()
+    public void Symbols_and_objects_stand_on_their_cells()
     {
         var children = Bake(
             """
@@ -44,7 +44,7 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
-    public void AChangedLegendBakesTheLevelsAgain()
+    public void A_changed_legend_bakes_the_levels_again()
     {
         const string Level = "terrain: forest\ngrid: w";
         Bake(Level);
@@ -55,7 +55,7 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
-    public void EveryMistakeIsListedAtItsLine()
+    public void Every_mistake_is_listed_at_its_line()
     {
         m_repository.Write(
             "levels/one.level.yaml",
@@ -90,7 +90,7 @@ public sealed class LevelTests : IDisposable
         };
 
     [Fact]
-    public void ALevelTravelsAloneInAnEncipheredBundleThatItsEntryDescribes()
+    public void A_level_travels_alone_in_an_enciphered_bundle_that_its_entry_describes()
     {
         m_repository.Write("levels/bundles.yaml", "timeout: 7\nretryCount: 3");
         Bake("terrain: forest\ngrid: w");

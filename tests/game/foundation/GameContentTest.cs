@@ -1,3 +1,4 @@
+using System.Globalization;
 using EncryptedAsset.Runtime;
 using Quib.Game;
 
@@ -50,6 +51,13 @@ public abstract class GameContentTest : StageTest
     {
         var world = Catalogue.Get<GameConfigObject>("config/game")!.worlds[0];
         world.levels = [.. world.levels.Take(2)];
+    }
+
+    /// <summary>Saves today's daily reward as taken, as it is saved, or it would open over the home screen by itself.</summary>
+    protected void TakeTodaysDailyReward()
+    {
+        Preferences.Set("daily-rewards-count", 0);
+        Preferences.Set("daily-rewards-time", Calendar.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
     }
 
     /// <summary>Starts the game as the desktop does.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quib.Game;
 
 namespace Quib.Tests;
@@ -31,8 +30,7 @@ public abstract class HomeTest : GameContentTest
     protected void StartAt(int runningLevel, params (string Key, object Value)[] saved)
     {
         // The daily reward opens by itself on the way in; it stays shut unless a test's values offer it.
-        Preferences.Set("daily-rewards-count", 0);
-        Preferences.Set("daily-rewards-time", Calendar.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
+        TakeTodaysDailyReward();
         KeepTwoLevels();
         Preferences.Set("world-level", runningLevel / PerWorld);
         Preferences.Set("map-level", runningLevel % PerWorld);

@@ -25,7 +25,7 @@ public sealed class AdsManagerTests : ServiceTest
     void Reward() => m_rewards++;
 
     [Fact]
-    public void TheRewardComesOnlyWhenTheVideoEarnedItBeforeClosing()
+    public void The_reward_comes_only_when_the_video_earned_it_before_closing()
     {
         AdsManager.api.ShowVideoReward(Reward);
         m_ads.Listener.OnVideoOpened();
@@ -51,7 +51,7 @@ public sealed class AdsManagerTests : ServiceTest
     }
 
     [Fact]
-    public void DuringACutsceneInputStaysOff()
+    public void During_a_cutscene_input_stays_off()
     {
         MainModel.inCutscene = true;
         AdsManager.api.ShowVideoReward(Reward);
@@ -59,7 +59,7 @@ public sealed class AdsManagerTests : ServiceTest
     }
 
     [Fact]
-    public void WithoutAVideoThePlayerIsToldAndTheActionIsDropped()
+    public void Without_a_video_the_player_is_told_and_the_action_is_dropped()
     {
         m_ads.IsRewardedVideoAvailable = false;
         AdsManager.api.ShowVideoReward(Reward);
@@ -76,7 +76,7 @@ public sealed class AdsManagerTests : ServiceTest
     }
 
     [Fact]
-    public void BeforeTheServiceIsReadyThereIsNoVideo()
+    public void Before_the_service_is_ready_there_is_no_video()
     {
         Restart();
         GameState.Reset();
@@ -95,7 +95,7 @@ public sealed class AdsManagerTests : ServiceTest
     }
 
     [Fact]
-    public void AnInterstitialOnlyRunsItsAction()
+    public void An_interstitial_only_runs_its_action()
     {
         AdsManager.api.ShowInterstitial("level-end", Reward);
         AdsManager.api.ShowInterstitial("level-end", null);
@@ -103,7 +103,7 @@ public sealed class AdsManagerTests : ServiceTest
     }
 
     [Fact]
-    public void ThePauseReachesTheServiceOnceTheConfigurationHolderExists()
+    public void The_pause_reaches_the_service_once_the_configuration_holder_exists()
     {
         Stage.SetPaused(true);
         UseLevels();

@@ -13,7 +13,7 @@ public sealed class NotificationManagerTests : ServiceTest
     }
 
     [Fact]
-    public void AFirstLaunchInTheEveningSchedulesTodaysSixOClockDaily()
+    public void A_first_launch_in_the_evening_schedules_todays_six_o_clock_daily()
     {
         Calendar.Now = new(2026, 3, 14, 20, 0, 0, TimeSpan.Zero);
         new SceneObject("notifications").Add<NotificationManager>();
@@ -40,7 +40,7 @@ public sealed class NotificationManagerTests : ServiceTest
     [InlineData(RuntimePlatform.Android, NotificationStatus.Delivered)]
     [InlineData(RuntimePlatform.Desktop, NotificationStatus.Unknown)]
     [InlineData(RuntimePlatform.IOS, NotificationStatus.Unavailable)]
-    public void NothingIsScheduledTwiceNorAwayFromAndroid(RuntimePlatform platform, NotificationStatus status)
+    public void Nothing_is_scheduled_twice_nor_away_from_Android(RuntimePlatform platform, NotificationStatus status)
     {
         (Services.Platform, m_system.Status) = (platform, status);
         new SceneObject("notifications").Add<NotificationManager>();

@@ -31,7 +31,7 @@ public sealed class RemoteConfigTests : ServiceTest
     }
 
     [Fact]
-    public void AFirstLaunchOfflineUsesTheBuiltInValuesAndPushesTheBoosterLevels()
+    public void A_first_launch_offline_uses_the_built_in_values_and_pushes_the_booster_levels()
     {
         m_service.FetchFails = true;
         Assert.Empty(RemoteConfig.levelsShowBoosterStore);
@@ -65,7 +65,7 @@ public sealed class RemoteConfigTests : ServiceTest
     }
 
     [Fact]
-    public void CachedValuesAreReadAtCreationAndPushedAsTheDefaults()
+    public void Cached_values_are_read_at_creation_and_pushed_as_the_defaults()
     {
         Relaunch(("SHOW_NO_INTERNET", 2), ("NOT_BACK_TO_MAIN", 7), ("LEVELS_SHOW_RATE_US", "4,8"));
         m_service.IsAvailable = false;
@@ -87,7 +87,7 @@ public sealed class RemoteConfigTests : ServiceTest
     }
 
     [Fact]
-    public void ACachedListIsMadeWhenTheDefaultsArePushedAndReplacedByTheParse()
+    public void A_cached_list_is_made_when_the_defaults_are_pushed_and_replaced_by_the_parse()
     {
         Relaunch(("LEVELS_SHOW_RATE_US", "4,8"));
         m_service.HeldFetch = new();
@@ -105,7 +105,7 @@ public sealed class RemoteConfigTests : ServiceTest
     }
 
     [Fact]
-    public void TheServicesValuesAreTakenAndCached()
+    public void The_services_values_are_taken_and_cached()
     {
         m_service.Server["FORCE_PLAY_BEGIN"] = "false";
         m_service.Server["WORLD_LOOP_BEGIN"] = "4294967298";
@@ -132,7 +132,7 @@ public sealed class RemoteConfigTests : ServiceTest
     [InlineData("SHOW_IDLE_CHEST_INGAME", "maybe")]
     [InlineData("INCREASE_MONSTER_AFTER_FLOOR", "3,5")]
     [InlineData("INCREASE_MONSTER_AFTER_FLOOR", "0,5,10")]
-    public void AMalformedValueKeepsTheLastGoodOneAndIsLogged(string key, string text)
+    public void A_malformed_value_keeps_the_last_good_one_and_is_logged(string key, string text)
     {
         Relaunch(("NOT_BACK_TO_MAIN", 7), ("SHOW_IDLE_CHEST_INGAME", 0));
         m_service.Server[key] = text;
@@ -149,7 +149,7 @@ public sealed class RemoteConfigTests : ServiceTest
     }
 
     [Fact]
-    public void TestLevelsComeFromTheKeysThatTheListNames()
+    public void Test_levels_come_from_the_keys_that_the_list_names()
     {
         m_service.Server["LEVEL_TEST_LIST"] = "LEVEL_TEST_glade,LEVEL_TEST_cave, LEVEL_TEST_peak";
         m_service.Server["LEVEL_TEST_glade"] = "glade-b";
@@ -167,7 +167,7 @@ public sealed class RemoteConfigTests : ServiceTest
     [InlineData("/etc/passwd")]
     [InlineData("forest//glade")]
     [InlineData("forest\\glade")]
-    public void AStandInThatCouldLeaveTheLevelsIsRefused(string standIn)
+    public void A_stand_in_that_could_leave_the_levels_is_refused(string standIn)
     {
         m_service.Server["LEVEL_TEST_LIST"] = "LEVEL_TEST_glade";
         m_service.Server["LEVEL_TEST_glade"] = "forest/glade-b";

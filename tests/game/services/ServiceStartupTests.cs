@@ -5,7 +5,7 @@ namespace Quib.Tests;
 public sealed class ServiceStartupTests : ServiceTest
 {
     [Fact]
-    public void AttributionStartsWithItsAccountAndHearsConversionsOnlyWhenAsked()
+    public void Attribution_starts_with_its_account_and_hears_conversions_only_when_asked()
     {
         var manager = new SceneObject("attribution").Add<AttributionManager>(attribution =>
         {
@@ -24,7 +24,7 @@ public sealed class ServiceStartupTests : ServiceTest
     }
 
     [Fact]
-    public void TheSocialServiceStartsWhenTheAppComesBackAndDropsEarlierEvents()
+    public void The_social_service_starts_when_the_app_comes_back_and_drops_earlier_events()
     {
         new SceneObject("social").Add<SocialSdkManager>();
         SocialSdkManager.TrackingCompleteLevel("COMPLETE_LEVEL_1");
@@ -41,7 +41,7 @@ public sealed class ServiceStartupTests : ServiceTest
     }
 
     [Fact]
-    public void PushRegistersOnceTheBackEndIsReadyAndKeepsTheTokenOutOfTheLog()
+    public void Push_registers_once_the_back_end_is_ready_and_keeps_the_token_out_of_the_log()
     {
         var push = new FakePush();
         Services.Push = push;

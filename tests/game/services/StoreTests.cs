@@ -20,7 +20,7 @@ public sealed class StoreTests : ServiceTest
     }
 
     [Fact]
-    public void ASuccessfulReviewIsReportedAndOpensNoPage()
+    public void A_successful_review_is_reported_and_opens_no_page()
     {
         InAppReviewManager.instance.Rate();
         RunFrames(2);
@@ -40,7 +40,7 @@ public sealed class StoreTests : ServiceTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AReviewTheStoreCannotShowFallsBackOnItsPage(bool refusedAtOnce)
+    public void A_review_the_store_cannot_show_falls_back_on_its_page(bool refusedAtOnce)
     {
         InAppReviewManager.instance.Rate();
         if (refusedAtOnce)
@@ -61,7 +61,7 @@ public sealed class StoreTests : ServiceTest
     }
 
     [Fact]
-    public void AnAvailableUpdateRaisesTheFlagAndRunsWhenAccepted()
+    public void An_available_update_raises_the_flag_and_runs_when_accepted()
     {
         SystemController.InitInappUpdate();
         var check = new UpdateCheck(StoreReply.Done, IsAvailable: true, Info: "v2");
@@ -82,7 +82,7 @@ public sealed class StoreTests : ServiceTest
     }
 
     [Fact]
-    public void AFailedUpdateIsLoggedAsFailedAndNeverAsFinished()
+    public void A_failed_update_is_logged_as_failed_and_never_as_finished()
     {
         SystemController.InitInappUpdate();
         m_store.Check.SetResult(new(StoreReply.Done, IsAvailable: true));
@@ -98,7 +98,7 @@ public sealed class StoreTests : ServiceTest
     [Theory]
     [InlineData(false, null)]
     [InlineData(true, "InAppUpdateManager - Check update fail:NoConnection")]
-    public void WithoutAnUpdateTheFlagStaysDown(bool checkFails, string? logged)
+    public void Without_an_update_the_flag_stays_down(bool checkFails, string? logged)
     {
         SystemController.InitInappUpdate();
         m_store.Check.SetResult(new(checkFails ? new("NoConnection") : StoreReply.Done, IsAvailable: checkFails));

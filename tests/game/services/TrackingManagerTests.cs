@@ -11,7 +11,7 @@ public sealed class TrackingManagerTests : ServiceTest
     }
 
     [Fact]
-    public void EachServiceGetsOneEventAFrameInTheOrderOfTheReports()
+    public void Each_service_gets_one_event_a_frame_in_the_order_of_the_reports()
     {
         TrackingManager.LoadingStart();
         TrackingManager.UnlockSkin("ninja");
@@ -32,7 +32,7 @@ public sealed class TrackingManagerTests : ServiceTest
     }
 
     [Fact]
-    public void NothingQueuedLeavesUntilTheBackEndIsReady()
+    public void Nothing_queued_leaves_until_the_back_end_is_ready()
     {
         SystemVariable.analyticsReady = false;
         TrackingManager.LoadingStart();
@@ -48,7 +48,7 @@ public sealed class TrackingManagerTests : ServiceTest
     [InlineData(0, true)]
     [InlineData(50, true)]
     [InlineData(51, false)]
-    public void OnlyTheFirstFiftyLevelsGetNumberedEvents(int level, bool numbered)
+    public void Only_the_first_fifty_levels_get_numbered_events(int level, bool numbered)
     {
         SystemVariable.analyticsReady = false;
         TrackingManager.StartLevel(level, world: 0);
@@ -75,7 +75,7 @@ public sealed class TrackingManagerTests : ServiceTest
     }
 
     [Fact]
-    public void LevelsAreReportedByTheirRunningNumberAndTowerFloorsByTheirOwn()
+    public void Levels_are_reported_by_their_running_number_and_tower_floors_by_their_own()
     {
         TrackingManager.FailLevel(level: 3, world: 0);
         TrackingManager.StartLevelTower(7);
@@ -97,7 +97,7 @@ public sealed class TrackingManagerTests : ServiceTest
     }
 
     [Fact]
-    public void AnAdvertsEarningsGoToAnalyticsInTurnAndToAttributionAtOnce()
+    public void An_adverts_earnings_go_to_analytics_in_turn_and_to_attribution_at_once()
     {
         TrackingManager.AdsImpression(null);
         TrackingManager.AdsImpression(new("mediator", "net", "unit", "rewarded", null, "exact", "FR", "home", "blob"));

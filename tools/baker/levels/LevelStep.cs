@@ -24,6 +24,8 @@ sealed class LevelStep : IBakeStep
             "src/engine/assets/bundles",
             "src/engine/terrain/TerrainCell.cs",
             "src/game/foundation/bundles/EncryptedBundleUtils.cs",
+            // It holds the prefix of the levels' keys.
+            "src/game/foundation/levels/LevelManager.cs",
             // It holds the identifier that the key is made of.
             "Directory.Build.props",
         ];
@@ -45,7 +47,7 @@ sealed class LevelStep : IBakeStep
         List<Problem> problems = [];
         var level = job.ReadNode(job.Name).AsMap();
         var legend = job.Exists(SharedLegend) ? job.ReadNode(SharedLegend).AsMap() : new(level.Place);
-        var key = $"level-{job.Key[Folder.Length..]}";
+        var key = LevelManager.KeyPrefix + job.Key[Folder.Length..];
         var bundle = AssetBundle.Pack([
             ($"{key}.template", BakeJob.Packed(LevelExpander.Expand(level, legend, problems))),
         ]);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quib.Game;
 
 namespace Quib.Workbench;
@@ -50,10 +51,7 @@ static class PopupStage
             Set(key, $"{value}");
         // Today's reward is taken, or it would open over the home screen by itself.
         Set("daily-rewards-count", "0");
-        Set(
-            "daily-rewards-time",
-            Time.Calendar.GetLocalNow().ToString("MM/dd/yyyy", System.Globalization.CultureInfo.InvariantCulture)
-        );
+        Set("daily-rewards-time", Time.Calendar.GetLocalNow().ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
         foreach (var pair in preferences)
         {
             var parts = pair.Split('=', 2);
@@ -88,7 +86,7 @@ static class PopupStage
                 Console.Error.WriteLine("The game did not get that far.");
                 return false;
             }
-            Thread.Sleep(TimeSpan.FromSeconds(Time.Step));
+            GameStage.KeepToRealTime();
             stage.RunFrame();
         }
         return true;

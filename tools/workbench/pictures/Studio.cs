@@ -1,3 +1,5 @@
+using Quib.Game;
+
 namespace Quib.Workbench;
 
 /// <summary>Photographs a stage through the game's own renderer, off screen and at any size.</summary>
@@ -18,7 +20,7 @@ static class Studio
     /// <summary>Loads a level from its bundle as the game does, and spawns it; null after a failure, which is logged.</summary>
     public static SceneObject? SpawnLevel(Stage stage, string path)
     {
-        var load = Catalogue.Load<Template>($"level-{path}");
+        var load = Catalogue.Load<Template>(LevelManager.KeyPrefix + path);
         while (!load.IsDone)
         {
             GameStage.KeepToRealTime();

@@ -1,5 +1,6 @@
 namespace EncryptedAsset.Runtime;
 
+/// <summary>How a web request ended, or that it has not yet.</summary>
 public enum WebRequestOutcome
 {
     InProgress = 0,

@@ -65,6 +65,9 @@ public static partial class MainController
         bonusHeartEvent.Raise(amount);
     }
 
+    /// <summary>Flies in hearts that have already been added to the total.</summary>
+    public static void ShowBonusHeart(int amount) => bonusHeartEvent.Raise(amount);
+
     /// <summary>Pays the last level's coins once more.</summary>
     public static void X2LevelReward()
     {

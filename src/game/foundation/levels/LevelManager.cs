@@ -49,7 +49,7 @@ public sealed class LevelManager : Component
         }
 
         // Only a key: what a remote value names is looked for among the catalogue's entries, never as a file.
-        info.levelPath = m_levelName = RemoteConfig.testLevels.GetValueOrDefault(basePath, basePath);
+        info.levelPath = m_levelName = RemoteConfig.LevelPathFor(basePath);
         var handle = Catalogue.Load<Template>(KeyPrefix + m_levelName);
         yield return Wait.For(handle);
 

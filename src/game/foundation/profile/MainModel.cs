@@ -31,6 +31,9 @@ public static partial class MainModel
 
     public static void ResetSavePoint() => gameInfo.health = GameInfo.FullHealth;
 
+    /// <summary>After leaving from the pause panel there is no result to present.</summary>
+    public static void DropLevelResult() => levelResult = null!;
+
     internal static void Reset()
     {
         configLoaded = paused = readyToCheckInternet = inCutscene = false;

@@ -5,7 +5,7 @@ namespace Quib.Game;
 public sealed partial class ConfigLoader
 {
     /// <summary>How often the list of worlds repeats before its levels go unnumbered.</summary>
-    const int MostPasses = 1000;
+    public const int MostPasses = 1000;
 
     public static bool IsBossLevel(string levelPath) =>
         levelPath.Contains(BossWord, StringComparison.OrdinalIgnoreCase);

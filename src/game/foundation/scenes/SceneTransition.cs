@@ -41,10 +41,13 @@ public sealed class SceneTransition : Component
     bool m_sliding;
     Action? m_action;
 
-    float Closed => m_canvas.Size.Y / 2;
+    /// <summary>Each bar's height when the two meet in the middle.</summary>
+    float ClosedHeight => m_canvas.Size.Y / 2;
 
     /// <summary>Whether the bars stand open, and are not on their way.</summary>
     public bool IsOpen => !m_isClose && !m_sliding;
+
+    bool IsClosed => m_isClose && !m_sliding;
 
     protected override void OnCreate()
     {
@@ -57,7 +60,7 @@ public sealed class SceneTransition : Component
         m_maskV.Object.Active = RemoteConfig.useVMask;
         m_fastForward.Active = false;
         m_blockInput.Active = false;
-        SetBars(Closed);
+        SetBars(ClosedHeight);
     }
 
     protected override void OnStart() => MainController.ActiveLoading(true, LoadingChild);
@@ -79,15 +82,15 @@ public sealed class SceneTransition : Component
         else if (isOpen)
         {
             MainController.ActiveLoading(false, LoadingChild);
-            if (!m_isClose && !m_sliding)
+            if (IsOpen)
                 Complete(closed: false);
             else
-                SlideScene(Closed, 0).OnComplete(() => Complete(closed: false));
+                SlideScene(ClosedHeight, 0).OnComplete(() => Complete(closed: false));
         }
-        else if (m_isClose && !m_sliding)
+        else if (IsClosed)
             CompleteClosing();
         else
-            SlideScene(0, Closed).OnComplete(CompleteClosing);
+            SlideScene(0, ClosedHeight).OnComplete(CompleteClosing);
     }
 
     /// <summary>
@@ -139,7 +142,7 @@ public sealed class SceneTransition : Component
                 m_isClose = false;
                 break;
             case (false, true, false):
-                MoveBars(Closed, seconds, easedBottom: true)
+                MoveBars(ClosedHeight, seconds, easedBottom: true)
                     .OnComplete(() =>
                     {
                         CutSceneController.NextCutSceneAction();
@@ -153,7 +156,7 @@ public sealed class SceneTransition : Component
                 After(Wait.Seconds(LetterboxDelay), CutSceneController.NextCutSceneAction);
                 break;
             case (true, true, false):
-                MoveBars(Closed, seconds, easedBottom: true, delay: LetterboxDelay)
+                MoveBars(ClosedHeight, seconds, easedBottom: true, delay: LetterboxDelay)
                     .OnComplete(() =>
                     {
                         CutSceneController.NextCutSceneAction();
@@ -177,7 +180,7 @@ public sealed class SceneTransition : Component
     void OnTeleport(Vector2 destination)
     {
         m_blockInput.Active = true;
-        Slide(0, Closed, TeleportSeconds)
+        Slide(0, ClosedHeight, TeleportSeconds)
             .OnComplete(() =>
             {
                 GameController.MaskTeleClosed(destination);
@@ -188,7 +191,7 @@ public sealed class SceneTransition : Component
     void OnStartSkipCutscene()
     {
         m_blockInput.Active = true;
-        Slide(0, Closed, SkipSeconds)
+        Slide(0, ClosedHeight, SkipSeconds)
             .OnComplete(() =>
             {
                 GameController.MaskSkipCutsceneClosed();

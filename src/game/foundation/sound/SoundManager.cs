@@ -50,6 +50,10 @@ public sealed partial class SoundManager : Component
         return sound;
     }
 
+    /// <summary>Plays an effect once, where an authored clip may be left out: without one, nothing plays.</summary>
+    public static SceneObject? PlayEffect(AudioClip? clip) =>
+        clip is null ? null : PlaySound(clip, loop: false, music: false, unpause: false);
+
     /// <summary>Plays an effect at a point, heard up to a distance from it.</summary>
     public static SceneObject? PlaySound3D(AudioClip clip, float distance, bool loop, Vector2 position)
     {

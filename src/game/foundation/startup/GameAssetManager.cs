@@ -60,7 +60,7 @@ public sealed class GameAssetManager : Component
         }
 
         // The level's bundle stays cached, so that its first play does not wait for the disk.
-        var warmUp = Catalogue.Load<Template>("level-" + configs.GetCurrentLevel());
+        var warmUp = Catalogue.Load<Template>(LevelManager.KeyPrefix + configs.GetCurrentLevel());
         yield return Wait.For(warmUp);
         warmUp.Release();
 

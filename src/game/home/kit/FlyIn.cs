@@ -42,8 +42,7 @@ public static class FlyIn
             .Ease(Ease.InCubic)
             .OnComplete(() =>
             {
-                if (chink is not null)
-                    SoundManager.PlaySound(chink, false, false, false);
+                SoundManager.PlayEffect(chink);
                 icon.Transform.ScaleTo(arrivalScale, ArrivalSeconds);
                 icon.Require<Image>()
                     .FadeTo(0, ArrivalSeconds)

@@ -12,14 +12,14 @@ public abstract class RewardFlyIn : Component
 
     /// <summary>Holds the amount's label and the icon that is copied.</summary>
     [Authored]
-    protected SceneObject m_reward = null!;
+    SceneObject m_reward = null!;
 
     /// <summary>Where the flying icons are drawn, over the rest.</summary>
     [Authored]
     SceneObject m_layerEffect = null!;
 
     [Authored]
-    protected AudioClip? m_audioBonus;
+    AudioClip? m_audioBonus;
 
     protected abstract string ValueLabel { get; }
     protected abstract float FirstWait { get; }
@@ -49,8 +49,7 @@ public abstract class RewardFlyIn : Component
     /// <summary>Pops the amount up and starts its icons; a second reward while the first flies adds its own.</summary>
     protected void Show(int amount)
     {
-        if (m_audioBonus is not null)
-            SoundManager.PlaySound(m_audioBonus, false, false, false);
+        SoundManager.PlayEffect(m_audioBonus);
         m_reward.Active = true;
         m_reward.Find(ValueLabel)!.Require<Label>().Text = "+" + SavedText.Of(amount);
         Run(Icons(amount));

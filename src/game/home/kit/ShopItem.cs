@@ -162,7 +162,7 @@ public abstract class ShopItem : Component
     void Replace(ref SceneObject? sound, AudioClip? clip)
     {
         sound?.Destroy();
-        sound = clip is null ? null : SoundManager.PlaySound(clip, false, false, false);
+        sound = SoundManager.PlayEffect(clip);
     }
 
     /// <summary>Each video as it is counted, before anything it earns is granted.</summary>

@@ -1,10 +1,9 @@
 namespace Quib.Game;
 
 /// <summary>Shows every popup, one at a time over a mask, and queues the requests that come while one is up.</summary>
-public sealed class PopupManager : Component
+public sealed partial class PopupManager : Component
 {
     const float AnimationSeconds = 0.25f;
-    const float CheatSeconds = 1;
     const string OpenSound = "open";
     const string CloseSound = "close";
 
@@ -62,22 +61,9 @@ public sealed class PopupManager : Component
     [Authored]
     AssetRef<Template>? m_claimTowerLevelReward;
 
-    /// <summary>The debug level-jump panel, which the hidden gesture shows.</summary>
-    [Authored]
-    SceneObject? m_cheat;
-
-    /// <summary>The gesture's zones, left, centre and right.</summary>
-    [Authored]
-    List<SceneObject> m_cheatButtons = [];
-
     readonly List<PopupType> m_queue = [];
     readonly List<PopupType> m_prev = [];
     readonly Dictionary<PopupType, SceneObject> m_popups = [];
-
-    /// <summary>How far the hidden gesture has come: -1 before its first tap, then the last zone tapped in order.</summary>
-    int m_cheatCounter = -1;
-
-    Routine? m_cheatReset;
 
     /// <summary>Kept for the life of the manager, so that a template loads only once.</summary>
     readonly Dictionary<PopupType, AssetHandle<Template>> m_loaded = [];
@@ -238,37 +224,6 @@ public sealed class PopupManager : Component
     }
 
     void OnWorldChange(bool init) => m_mask.Sprite = ConfigLoader.instance.currentWorld.background;
-
-    /// <summary>The hidden gesture belongs to the home screen alone.</summary>
-    void OnOpenScene(SceneType sceneType)
-    {
-        foreach (var zone in m_cheatButtons)
-            zone.Active = sceneType == SceneType.Home;
-    }
-
-    public void CheatLeftOnclick() => CheatStep(-1);
-
-    public void CheatCenterOnclick() => CheatStep(0);
-
-    /// <summary>The last of the three taps, each within a second of the one before, shows the level jump.</summary>
-    public void CheatRightOnclick()
-    {
-        if (m_cheatCounter != 1)
-            return;
-        m_cheatCounter = -1;
-        m_cheatReset?.Stop();
-        m_cheat?.Active = true;
-    }
-
-    /// <summary>A tap counts only right after the one before it, and the gesture is forgotten a second later.</summary>
-    void CheatStep(int after)
-    {
-        if (m_cheatCounter != after)
-            return;
-        m_cheatCounter = after + 1;
-        m_cheatReset?.Stop();
-        m_cheatReset = After(Wait.Seconds(CheatSeconds), () => m_cheatCounter = -1);
-    }
 
     /// <summary>Forgets what is shown and queued, and leaves the popups and the mask as they are.</summary>
     public void OnClearAllPrevPopup()

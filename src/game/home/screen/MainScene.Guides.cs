@@ -16,6 +16,9 @@ public sealed partial class MainScene
     /// <summary>Beside the upgrade button, clear of the buttons above and below it.</summary>
     static readonly Vector2 UpgradeHandAt = new(96, -16);
 
+    /// <summary>From a stat row's guide mark to over its upgrade button, at the right of the row.</summary>
+    static readonly Vector2 UpgradeRowHandAt = new(874, -20);
+
     [Authored]
     Skeleton m_hand = null!;
 
@@ -79,7 +82,7 @@ public sealed partial class MainScene
             return;
         }
         m_hand.Object.Active = true;
-        PlaceHand(row, new(874, -20), 40);
+        PlaceHand(row, UpgradeRowHandAt, 40);
     }
 
     void OnClosePopup(PopupType type, bool playAnim)

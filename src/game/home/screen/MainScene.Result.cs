@@ -63,8 +63,7 @@ public sealed partial class MainScene
     void ShowEffectWin(LevelResult result)
     {
         m_levelResult = null;
-        if (m_audioVictory is not null)
-            SoundManager.PlaySound(m_audioVictory, false, false, false);
+        SoundManager.PlayEffect(m_audioVictory);
         m_effectWin.Active = true;
         After(Wait.Seconds(WinEffectSeconds), () => m_effectWin.Active = false);
 
@@ -109,8 +108,7 @@ public sealed partial class MainScene
 
     void ShowLevelFail()
     {
-        if (m_audioGameOver is not null)
-            SoundManager.PlaySound(m_audioGameOver, false, false, false);
+        SoundManager.PlayEffect(m_audioGameOver);
         Run(SchedulePlaySoundBG(MusicAfterLossSeconds));
     }
 

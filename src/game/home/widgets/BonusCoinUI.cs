@@ -28,11 +28,7 @@ public sealed class BonusCoinUI : RewardFlyIn
 
     protected override int IconsFor(int amount) => Math.Clamp((amount + CoinsPerIcon - 1) / CoinsPerIcon, 0, MostIcons);
 
-    protected override void OnSetOff()
-    {
-        if (m_audioRainCoin is not null)
-            SoundManager.PlaySound(m_audioRainCoin, false, false, false);
-    }
+    protected override void OnSetOff() => SoundManager.PlayEffect(m_audioRainCoin);
 
     protected override void OnArrived(int amount, int icons, int index)
     {

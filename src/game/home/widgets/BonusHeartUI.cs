@@ -21,11 +21,7 @@ public sealed class BonusHeartUI : RewardFlyIn
 
     protected override int IconsFor(int amount) => Math.Max(amount, 0);
 
-    protected override void OnIconShown()
-    {
-        if (m_audioCollect is not null)
-            SoundManager.PlaySound(m_audioCollect, false, false, false);
-    }
+    protected override void OnIconShown() => SoundManager.PlayEffect(m_audioCollect);
 
     protected override void OnArrived(int amount, int icons, int index) =>
         MainController.SimulateUpdateHeart(MainModel.totalHeart - amount + index + 1);

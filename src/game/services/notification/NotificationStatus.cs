@@ -1,5 +1,6 @@
 namespace Quib.Game;
 
+/// <summary>Where the operating system stands with a notification of the game's.</summary>
 public enum NotificationStatus
 {
     Unknown,

@@ -7,7 +7,7 @@ public sealed class BundledContentTests : BundleTest
     readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory("quib-bundled");
 
     [Fact]
-    public void ChecksReachIntoTheBundlesButNothingElseDoes()
+    public void Checks_reach_into_the_bundles_but_nothing_else_does()
     {
         var (sound, soundCrc) = Bundle("level-sound", "tag: fine");
         var (mistaken, mistakenCrc) = Bundle("level-mistaken", "Nonsense: {}");

@@ -16,7 +16,7 @@ public sealed class EncryptedBundleTests : BundleTest
     }
 
     [Fact]
-    public void TheKeyIsTheUpperHexDigestOfTheIdentifierRepeatedOverTheData()
+    public void The_key_is_the_upper_hex_digest_of_the_identifier_repeated_over_the_data()
     {
         // The digest of "a" is well known.
         var key = Encoding.UTF8.GetBytes("0CC175B9C0F1B6A831C399E269772661");
@@ -28,7 +28,7 @@ public sealed class EncryptedBundleTests : BundleTest
     }
 
     [Fact]
-    public void ALevelIsDownloadedDecipheredAndCheckedBeforeItsTemplateLoads()
+    public void A_level_is_downloaded_deciphered_and_checked_before_its_template_loads()
     {
         Serve(Glade);
 
@@ -44,7 +44,7 @@ public sealed class EncryptedBundleTests : BundleTest
     [InlineData(Damage.OtherKey, true, "checksum")]
     [InlineData(Damage.OtherKey, false, "not a bundle")]
     [InlineData(Damage.Empty, false, "not a bundle")]
-    public void ADamagedBundleLoadsNothingAndSaysWhy(Damage damage, bool checksummed, string reason)
+    public void A_damaged_bundle_loads_nothing_and_says_why(Damage damage, bool checksummed, string reason)
     {
         var (bytes, crc) = Bundle(Glade);
         Web.Answer(Address(Glade), FakeAnswer.Bytes(Damaged(bytes, damage)));
@@ -56,7 +56,7 @@ public sealed class EncryptedBundleTests : BundleTest
     }
 
     [Fact]
-    public void ARequestThatCouldNotBeSentOrEndedUnfinishedHasFailedAndIsRetried()
+    public void A_request_that_could_not_be_sent_or_ended_unfinished_has_failed_and_is_retried()
     {
         var (bytes, crc) = Bundle(Glade);
         Web.Answer(
@@ -81,7 +81,7 @@ public sealed class EncryptedBundleTests : BundleTest
     [InlineData("Malformed URL", 1)]
     [InlineData("Request aborted", 1)]
     [InlineData("Header value contains invalid characters", 1)]
-    public void OnlyErrorsThatCouldPassAreRetried(string error, int requests)
+    public void Only_errors_that_could_pass_are_retried(string error, int requests)
     {
         UseEntries(Entry(Glade, crc: 0, retryCount: 2));
         Web.Answer(Address(Glade), FakeAnswer.Failing(error));
@@ -92,7 +92,7 @@ public sealed class EncryptedBundleTests : BundleTest
     }
 
     [Fact]
-    public void TwoFailuresWithinTheRetriesAreLoggedAndTheThirdTryLoads()
+    public void Two_failures_within_the_retries_are_logged_and_the_third_try_loads()
     {
         var (bytes, crc) = Bundle(Glade);
         var failure = FakeAnswer.Failing("Cannot connect to destination host");
@@ -112,7 +112,7 @@ public sealed class EncryptedBundleTests : BundleTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void ADownloadThatStallsIsAbortedAfterItsTimeoutAndRetried(int retryCount, bool loads)
+    public void A_download_that_stalls_is_aborted_after_its_timeout_and_retried(int retryCount, bool loads)
     {
         var (bytes, crc) = Bundle(Glade);
         Web.Answer(Address(Glade), new(WebRequestOutcome.InProgress, Stalls: true), FakeAnswer.Bytes(bytes));
@@ -129,7 +129,7 @@ public sealed class EncryptedBundleTests : BundleTest
     }
 
     [Fact]
-    public void ASecondRequestForTheSameAddressDownloadsAgainButTakesTheCachedBundle()
+    public void A_second_request_for_the_same_address_downloads_again_but_takes_the_cached_bundle()
     {
         Serve(Glade);
         var (first, second) = (Provide(Glade), Provide(Glade));
@@ -140,7 +140,7 @@ public sealed class EncryptedBundleTests : BundleTest
     }
 
     [Fact]
-    public void LeavingALevelUnloadsTheBundlesWhoseNameEndsWithItsKey()
+    public void Leaving_a_level_unloads_the_bundles_whose_name_ends_with_its_key()
     {
         string[] keys = [Glade, "level-glade2", "old_level-glade", "level-glade/cave"];
         Serve(keys);
@@ -154,7 +154,7 @@ public sealed class EncryptedBundleTests : BundleTest
     }
 
     [Fact]
-    public void AnUnloadedBundleTakesTheTemplatesReadFromItAlong()
+    public void An_unloaded_bundle_takes_the_templates_read_from_it_along()
     {
         Serve(Glade);
         var kept = Catalogue.Load<Template>(Glade);
@@ -167,7 +167,7 @@ public sealed class EncryptedBundleTests : BundleTest
     }
 
     [Fact]
-    public void AnEntryWithoutOptionsHasNoPathToFetch()
+    public void An_entry_without_options_has_no_path_to_fetch()
     {
         UseEntries(($"{Glade}.entry", $"provider: EncryptedBundleProvider\nlocation: {Address(Glade)}"));
 
@@ -177,7 +177,7 @@ public sealed class EncryptedBundleTests : BundleTest
     }
 
     [Fact]
-    public void NoMoreThanFiveHundredRequestsRunAtOnceAndTheRestWaitTheirTurn()
+    public void No_more_than_five_hundred_requests_run_at_once_and_the_rest_wait_their_turn()
     {
         var stalled = new FakeAnswer(WebRequestOutcome.InProgress, Stalls: true);
         var requests = Enumerable.Range(0, 501).Select(i => new FakeRequest($"http://x/{i}", stalled)).ToList();

@@ -24,7 +24,7 @@ public sealed class LevelManagerTests : BundleTest
     [InlineData(3, 5, "w2-1")]
     [InlineData(3, 3, "w0-1")]
     [InlineData(3, 2, "w2-1")]
-    public void TheWorldsFromTheLoopsBeginningRepeatTheFirstOnesWhileTheRunningNumberGoesOn(
+    public void The_worlds_from_the_loops_beginning_repeat_the_first_ones_while_the_running_number_goes_on(
         int loopBegin,
         int world,
         string loaded
@@ -39,7 +39,7 @@ public sealed class LevelManagerTests : BundleTest
     }
 
     [Fact]
-    public void ABossRunCountsItsIndexFromOneAndLoadsTheBossLevel()
+    public void A_boss_run_counts_its_index_from_one_and_loads_the_boss_level()
     {
         Play(world: 0, level: 4, PlayMode.Boss);
 
@@ -49,7 +49,7 @@ public sealed class LevelManagerTests : BundleTest
     [Theory]
     [InlineData(PlayMode.Boss, 5)]
     [InlineData(PlayMode.Survival, 0)]
-    public void ARunWithoutItsLevelRowStartsNothingAndSendsThePlayerHome(PlayMode mode, int level)
+    public void A_run_without_its_level_row_starts_nothing_and_sends_the_player_home(PlayMode mode, int level)
     {
         var manager = Play(world: 0, level, mode);
 
@@ -64,7 +64,7 @@ public sealed class LevelManagerTests : BundleTest
     [InlineData("missing", "w0-2")]
     // What a remote value names is a key of the catalogue, never a file.
     [InlineData("bundles/level-w3-2", "w0-2")]
-    public void ATestLevelThatCannotBeCreatedFallsBackToTheLevelItStandsFor(string standIn, string loaded)
+    public void A_test_level_that_cannot_be_created_falls_back_to_the_level_it_stands_for(string standIn, string loaded)
     {
         var manager = Play(0, 2, PlayMode.Normal, ("LEVEL_TEST_LIST", "LEVEL_TEST_w0-2"), ("LEVEL_TEST_w0-2", standIn));
 
@@ -76,7 +76,7 @@ public sealed class LevelManagerTests : BundleTest
     }
 
     [Fact]
-    public void ALevelThatCannotBeCreatedEvenByItsOwnPathSendsThePlayerHome()
+    public void A_level_that_cannot_be_created_even_by_its_own_path_sends_the_player_home()
     {
         Web.Answer(Address("level-w0-2"), FakeAnswer.Bytes([1, 2, 3]));
 
@@ -89,7 +89,7 @@ public sealed class LevelManagerTests : BundleTest
     }
 
     [Fact]
-    public void LeavingTheLevelDestroysItAndUnloadsOnlyItsOwnBundles()
+    public void Leaving_the_level_destroys_it_and_unloads_only_its_own_bundles()
     {
         var provider = new EncryptedBundleProvider(Web);
         var warmed = ((string[])["level-w0-2", "level-w0-3"])

@@ -160,6 +160,15 @@ public sealed class SoundManagerTests : StageTest
     }
 
     [Fact]
+    public void An_effect_left_out_of_the_content_plays_nothing_and_a_given_one_plays_once()
+    {
+        Assert.Null(SoundManager.PlayEffect(null));
+        var click = SoundManager.PlayEffect(Clip("ui/interface.click"))!;
+        RunFrames();
+        Assert.Equal((true, false), (click.Require<AudioSource>().IsPlaying, click.Require<AudioSource>().Loop));
+    }
+
+    [Fact]
     public void A_sound_at_a_point_is_heard_from_there_and_a_flat_one_everywhere()
     {
         var far = SoundManager.PlaySound3D(Clip("audio/common.explosion"), 8, false, new(30, 4))!;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quib.Game;
 
 namespace Quib.Tests;
@@ -12,9 +11,7 @@ public abstract class PopupTest : GameContentTest
     {
         Services.Ads = Ads;
         Preferences.Set("FORCE_PLAY_BEGIN", 0);
-        // Today's daily reward is taken, or it would open over the home screen by itself.
-        Preferences.Set("daily-rewards-count", 0);
-        Preferences.Set("daily-rewards-time", Calendar.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
+        TakeTodaysDailyReward();
         var ready = false;
         var ear = Ear.Make();
         ear.Object.Persistent = true;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quib.Game;
 using Quib.Pilot;
 
@@ -13,9 +12,8 @@ public sealed class HomecomingTests : GameContentTest
         // The first level of the second round of the journey, stood in by the glade.
         Preferences.Set("world-level", 1);
         Preferences.Set("map-level", 0);
-        // Today's daily reward is taken, or it would open over the result.
-        Preferences.Set("daily-rewards-count", 0);
-        Preferences.Set("daily-rewards-time", Calendar.Now.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
+        // Or the daily reward would open over the result.
+        TakeTodaysDailyReward();
         var flight = new Pilot.Pilot(Stage).Fly("glade", Route.Beside("glade")!);
         Assert.True(flight.Won, flight.ToString());
         List<SceneType> ready = [];

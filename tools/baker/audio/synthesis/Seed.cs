@@ -3,6 +3,7 @@ using System.Text;
 
 namespace Quib.Baker;
 
+/// <summary>The randomness of a sound, fixed by its name.</summary>
 static class Seed
 {
     /// <summary>The same noise for the same name, in every build and whatever else is in the file.</summary>

@@ -67,7 +67,7 @@ public sealed partial class PopupUnlockSkin
 
         yield return Wait.Seconds(StageSeconds);
         Run(ScheduleCharacterAnimation());
-        Play(m_audioFireVFX);
+        SoundManager.PlayEffect(m_audioFireVFX);
         m_fire.Require<Rect>().MoveTo(new(0, FireHeight), FireSeconds).Ease(Ease.InQuint);
 
         yield return Wait.Seconds(ButtonsAfterFireSeconds);
@@ -80,7 +80,7 @@ public sealed partial class PopupUnlockSkin
 
     void NameLanded()
     {
-        Play(m_audioHeroName);
+        SoundManager.PlayEffect(m_audioHeroName);
         Echo(m_heroNameText);
         m_iconS.FadeTo(1, StampSeconds).Ease(Ease.InQuint);
         m_iconS
@@ -88,7 +88,7 @@ public sealed partial class PopupUnlockSkin
             .Ease(Ease.InQuint)
             .OnComplete(() =>
             {
-                Play(m_audioTier);
+                SoundManager.PlayEffect(m_audioTier);
                 Echo(m_iconS);
             });
     }
@@ -104,7 +104,7 @@ public sealed partial class PopupUnlockSkin
 
     IEnumerable<Wait> ScheduleCharacterAnimation()
     {
-        Play(m_audioHeroJump);
+        SoundManager.PlayEffect(m_audioHeroJump);
         m_character.FadeTo(1, HeroFadeSeconds);
         m_character.Play(AppearClip);
         m_character.Queue(IdleClip, loop: true);
@@ -119,11 +119,5 @@ public sealed partial class PopupUnlockSkin
             m_character.Play(m_animation);
             m_character.Queue(IdleClip, loop: true);
         }
-    }
-
-    static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-            SoundManager.PlaySound(clip, false, false, false);
     }
 }

@@ -198,8 +198,7 @@ public sealed partial class PopupUnlockSkin : Component, ICheckable
     {
         m_doProcessTweener?.Kill();
         m_doProcessTweener = m_adsProcess.FillTo(Progress, ProcessSeconds);
-        if (m_audioProcess is not null)
-            SoundManager.PlaySound(m_audioProcess, false, false, false);
+        SoundManager.PlayEffect(m_audioProcess);
     }
 
     /// <summary>Owns and puts on both; the offer itself stays until its time is up.</summary>
@@ -224,8 +223,7 @@ public sealed partial class PopupUnlockSkin : Component, ICheckable
     void PlayEffectClaimCombo()
     {
         m_effectClaim.Active = true;
-        if (m_audioClaim is not null)
-            SoundManager.PlaySound(m_audioClaim, false, false, false);
+        SoundManager.PlayEffect(m_audioClaim);
     }
 
     void ShowOwned()

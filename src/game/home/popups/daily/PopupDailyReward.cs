@@ -102,7 +102,7 @@ public sealed partial class PopupDailyReward : Component
     /// </summary>
     static void Pay(int day)
     {
-        if (day is < 0 or >= 7)
+        if (day < 0 || day >= Rewards.Length)
             return;
         var (coins, hearts) = Rewards[day];
         if (coins > 0)

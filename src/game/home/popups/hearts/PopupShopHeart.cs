@@ -3,6 +3,9 @@ namespace Quib.Game;
 /// <summary>The heart store: hearts for videos or coins, each item once an opening.</summary>
 public sealed class PopupShopHeart : Component
 {
+    /// <summary>The offers whose videos are counted in the saves, by their place in the store.</summary>
+    const int Offers = 3;
+
     [Authored]
     List<HeartItemUI> m_items = [];
 
@@ -32,7 +35,7 @@ public sealed class PopupShopHeart : Component
             if (!value)
                 return;
             Preferences.Delete(DataKey.SOLD_OUT_HEART);
-            for (var i = 0; i < 3; i++)
+            for (var i = 0; i < Offers; i++)
                 PrefsController.SetAdsWatchedHeartItem(i, 0);
             Preferences.Save();
         }

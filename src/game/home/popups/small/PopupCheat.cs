@@ -5,9 +5,6 @@ namespace Quib.Game;
 /// <summary>For us: moves the saved progress to any world and level, and reloads the home screen.</summary>
 public sealed class PopupCheat : Component
 {
-    /// <summary>How often the world list is gone round before a place no longer counts as on the journey.</summary>
-    const int Passes = 1000;
-
     [Authored]
     TextField m_inputLevel = null!;
 
@@ -19,7 +16,7 @@ public sealed class PopupCheat : Component
     {
         if (Magnitude(m_inputLevel.Text) is not { } level || Magnitude(m_inputWorld.Text) is not { } world)
             return;
-        if (world >= (long)Passes * ConfigLoader.instance.worlds.Count)
+        if (world >= (long)ConfigLoader.MostPasses * ConfigLoader.instance.worlds.Count)
         {
             SoundManager.PlaySound("deny");
             return;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quib.Game;
 
 /// <summary>One stat in the upgrade popup: its level and value, and the button that raises it for coins or a video.</summary>
@@ -135,8 +137,7 @@ public sealed class UpgradeStatsUI : Component
         if (statsName == StatsName)
         {
             m_statsLevel++;
-            if (m_audioClaim is not null)
-                SoundManager.PlaySound(m_audioClaim, false, false, false);
+            SoundManager.PlayEffect(m_audioClaim);
             UpgradeController.GuideSelectUpgrade(false, null);
             Run(TweenColor());
         }
@@ -211,5 +212,5 @@ public sealed class UpgradeStatsUI : Component
     public static string Shown(float value) =>
         Maths.Approximately(value, MathF.Round(value))
             ? SavedText.Of((int)MathF.Round(value))
-            : value.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
+            : value.ToString("0.0", CultureInfo.InvariantCulture);
 }

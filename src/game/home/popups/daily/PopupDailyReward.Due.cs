@@ -6,17 +6,15 @@ public sealed partial class PopupDailyReward : Component
 {
     const string DateFormat = "MM/dd/yyyy";
 
-    /// <summary>The last of the seven days has been claimed once this index is passed.</summary>
-    const int LastDayBeforeSeventh = 5;
-
     /// <summary>Whether a day's reward can be claimed today: once a calendar day, for seven days in all.</summary>
     public static bool hasDailyReward
     {
         get
         {
-            if (Preferences.GetInt(DataKey.DAILY_REWARDS_COUNT, -1) > LastDayBeforeSeventh)
+            // The count is the index of the last day claimed.
+            if (Preferences.GetInt(KEY_COUNT, -1) >= Rewards.Length - 1)
                 return false;
-            var saved = Preferences.GetText(DataKey.DAILY_REWARDS_TIME);
+            var saved = Preferences.GetText(KEY_TIME);
             if (saved == "")
                 return true;
 
@@ -32,7 +30,7 @@ public sealed partial class PopupDailyReward : Component
             )
             {
                 // An unreadable date counts as today, and is forgotten, so that tomorrow's check finds none.
-                Preferences.Delete(DataKey.DAILY_REWARDS_TIME);
+                Preferences.Delete(KEY_TIME);
                 Preferences.Save();
                 return false;
             }
