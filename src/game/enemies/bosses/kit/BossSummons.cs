@@ -11,11 +11,6 @@ public sealed class BossSummons
     readonly List<SceneObject> m_portals = [];
     readonly List<SceneObject> m_currentMonsters = [];
 
-    /// <summary>Those of the last wave still alive.</summary>
-    public IReadOnlyList<SceneObject> currentMonsters => m_currentMonsters;
-
-    public IReadOnlyList<SceneObject> portals => m_portals;
-
     /// <summary>A new wave: the monsters of the one before stay in the level, but no longer count.</summary>
     public void NewWave() => m_currentMonsters.Clear();
 

@@ -144,7 +144,6 @@ public sealed class STBossStick : BossFight
 
     public IReadOnlyList<SceneObject> magicLines => m_magicLines;
 
-    public Vector2 LeftPos => leftPos;
     public Vector2 RightPos => rightPos;
     public Vector2 TopPos => topPos;
     public Vector2 BottomPos => bottomPos;
