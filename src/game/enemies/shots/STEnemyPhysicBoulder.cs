@@ -75,7 +75,7 @@ public sealed class STEnemyPhysicBoulder : EnemyShot
         var bounds = m_collider.Bounds;
         var ahead = m_direction.X > 0 ? Vector2.UnitX : -Vector2.UnitX;
         var wall = Physics.Raycast(bounds.Center, ahead, bounds.Extents.X + WallReach, m_wallLayer) is not null;
-        if (wall || collision.Other.Object.Tag == "Player")
+        if (wall || collision.Other.Object.Tag == Hero.Tag)
             Burst();
     }
 
