@@ -18,23 +18,11 @@ public sealed class BossSummons
     {
         var summoned = Shots.Fire(monster, parent, at);
         summoned.Active = false;
-        var behaviour = summoned.Get<STObjectMonster>();
-        behaviour?.PauseBehaviour();
         m_currentMonsters.Add(summoned);
 
         var door = Shots.Fire(portal, parent, at);
-        door.Transform.LocalScale = Vector2.Zero;
         m_portals.Add(door);
-        var scale = summoned.Transform.LocalScale;
-        door.Transform.ScaleTo(Vector2.One, GrowSeconds)
-            .OnComplete(() =>
-            {
-                if (!summoned.Exists)
-                    return;
-                summoned.Active = true;
-                summoned.Transform.LocalScale = Vector2.Zero;
-                summoned.Transform.ScaleTo(scale, GrowSeconds).OnComplete(() => behaviour?.StartBehaviour());
-            });
+        PortalEntrance.Play(door, summoned, summoned.Get<STObjectMonster>(), GrowSeconds);
         return summoned;
     }
 
