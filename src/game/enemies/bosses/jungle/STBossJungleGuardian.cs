@@ -447,8 +447,7 @@ public sealed class STBossJungleGuardian : BossFight
     public override void Dead()
     {
         base.Dead();
-        if (m_audioDie is not null)
-            SoundManager.PlaySound(m_audioDie, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioDie);
         m_scale = false;
         ColliderBody(false);
     }
