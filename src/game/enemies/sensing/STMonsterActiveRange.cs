@@ -27,7 +27,7 @@ public sealed class STMonsterActiveRange : Component
 
     void Tell(string message, Collider other)
     {
-        if (other.Object.Tag == "Player" && other.Offset.Y >= BodyOffset)
+        if (other.Object.Tag == Hero.Tag && other.Offset.Y >= BodyOffset)
             Object.Parent?.Send(message, other);
     }
 }

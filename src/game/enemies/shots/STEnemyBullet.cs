@@ -4,61 +4,22 @@ namespace Quib.Game;
 /// A monster's ordinary shot: flies straight at its speed, or is thrown by physics with none, and bursts on the first
 /// solid thing it meets. What it does to the hero is the dealer's beside it.
 /// </summary>
-public sealed class STEnemyBullet : Component
+public sealed class STEnemyBullet : EnemyShot
 {
-    const float SoundDistance = 15;
-
-    [Authored]
-    Template? m_fxExplosion;
-
-    [Authored]
-    bool m_autoDestroy;
-
-    [Authored]
-    float m_timeDestroy = 10;
-
-    /// <summary>Passes through monsters, its own kind's shooters.</summary>
-    [Authored]
-    bool m_fromMonster;
-
-    /// <summary>For a shot placed in the level, which bursts without being fired.</summary>
-    [Authored]
-    bool m_noNeedInit;
-
-    [Authored]
-    bool m_canRotate;
-
-    /// <summary>Degrees a frame that its picture spins; with none, the whole shot turns to its flight.</summary>
-    [Authored]
-    float m_rotateSpeed;
-
-    [Authored]
-    Transform? m_bulletUI;
-
-    [Authored]
-    AudioClip? m_audioExplode;
-
-    Vector2 m_direction;
-    float m_speed;
     float m_startTime;
     Vector2 m_startPos;
     bool m_rotateClockwise;
     Body? m_rigidbody;
-    bool m_start;
 
     protected override void OnCreate() => m_rigidbody = Object.Get<Body>();
 
     /// <summary>Fires it along a direction, or, with speed 0, leaves it to the push its body was given.</summary>
     public void Init(Vector2 direction, float speed, bool isClockWise)
     {
-        m_direction = Shots.Unit(direction);
-        m_speed = speed;
+        Launch(direction, speed);
         m_startTime = Time.Now;
         m_startPos = Transform.Position;
         m_rotateClockwise = isClockWise;
-        m_start = true;
-        if (m_autoDestroy)
-            Object.DestroyAfter(m_timeDestroy);
     }
 
     protected override void OnFrame()
@@ -74,11 +35,8 @@ public sealed class STEnemyBullet : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!Shots.Stops(other) || (!m_start && !m_noNeedInit) || (m_fromMonster && other.Object.Tag == "monster"))
-            return;
-        m_start = false;
-        Shots.Burst(this, m_fxExplosion, m_audioExplode, SoundDistance, m_bulletUI);
-        Object.Destroy();
+        if (Shots.Stops(other) && !Ignores(other))
+            Burst();
     }
 
     void Spin()

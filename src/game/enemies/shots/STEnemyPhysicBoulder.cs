@@ -4,44 +4,15 @@ namespace Quib.Game;
 /// A rock that a monster drops or throws: it falls, rolls along the ground at its own pace trailing dust, and bursts on
 /// a wall, on the hero, or on anything it strikes from the air.
 /// </summary>
-public sealed class STEnemyPhysicBoulder : Component
+public sealed class STEnemyPhysicBoulder : EnemyShot
 {
-    const float SoundDistance = 15;
-
     /// <summary>It counts as down a little before it touches, so that a short drop lands it rolling.</summary>
     const float GroundReach = 1;
 
     const float WallReach = 0.2f;
 
     [Authored]
-    Template? m_fxExplosion;
-
-    [Authored]
-    AudioClip? m_audioExplode;
-
-    [Authored]
     AudioClip? m_audioHitGround;
-
-    [Authored]
-    bool m_autoDestroy;
-
-    [Authored]
-    float m_timeDestroy = 10;
-
-    [Authored]
-    bool m_fromMonster;
-
-    [Authored]
-    bool m_noNeedInit;
-
-    [Authored]
-    bool m_canRotate;
-
-    [Authored]
-    float m_rotateSpeed;
-
-    [Authored]
-    Transform? m_bulletUI;
 
     [Authored]
     Transform m_bottomPos = null!;
@@ -58,12 +29,9 @@ public sealed class STEnemyPhysicBoulder : Component
     [Authored]
     LayerMask m_wallLayer;
 
-    Vector2 m_direction;
-    float m_speed;
     Body m_rigidbody = null!;
     bool m_isGrounded;
     bool m_landed;
-    bool m_start;
 
     public bool isGrounded => m_isGrounded;
 
@@ -74,12 +42,8 @@ public sealed class STEnemyPhysicBoulder : Component
     /// <summary>Sets it rolling that way at that pace once it is down; the thrower gives the first push.</summary>
     public void Init(Vector2 direction, float speed)
     {
-        m_direction = Shots.Unit(direction);
-        m_speed = speed;
+        Launch(direction, speed);
         m_trailFX?.Init(this);
-        m_start = true;
-        if (m_autoDestroy)
-            Object.DestroyAfter(m_timeDestroy);
     }
 
     protected override void OnFrame()
@@ -96,14 +60,14 @@ public sealed class STEnemyPhysicBoulder : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (Ignores(collision.Other) || m_isGrounded)
+        if (Object.IsDoomed || Ignores(collision.Other) || m_isGrounded)
             return;
         Burst();
     }
 
     protected override void OnCollisionStay(Collision collision)
     {
-        if (Ignores(collision.Other))
+        if (Object.IsDoomed || Ignores(collision.Other))
             return;
         if (m_isGrounded)
             m_rigidbody.Velocity = m_direction * m_speed;
@@ -111,12 +75,9 @@ public sealed class STEnemyPhysicBoulder : Component
         var bounds = m_collider.Bounds;
         var ahead = m_direction.X > 0 ? Vector2.UnitX : -Vector2.UnitX;
         var wall = Physics.Raycast(bounds.Center, ahead, bounds.Extents.X + WallReach, m_wallLayer) is not null;
-        if (wall || collision.Other.Object.Tag == "Player")
+        if (wall || collision.Other.Object.Tag == Hero.Tag)
             Burst();
     }
-
-    bool Ignores(Collider other) =>
-        Object.IsDoomed || (!m_start && !m_noNeedInit) || (m_fromMonster && other.Object.Tag == "monster");
 
     void ProbeGround()
     {
@@ -137,11 +98,9 @@ public sealed class STEnemyPhysicBoulder : Component
             Transform.Rotation = (m_direction.X > 0 ? 1 : -1) * Shots.Angle(m_rigidbody.Velocity);
     }
 
-    void Burst()
+    protected override void Burst()
     {
-        m_start = false;
         m_rigidbody.Velocity = Vector2.Zero;
-        Shots.Burst(this, m_fxExplosion, m_audioExplode, SoundDistance, m_bulletUI);
-        Object.Destroy();
+        base.Burst();
     }
 }

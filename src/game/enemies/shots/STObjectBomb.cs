@@ -35,9 +35,9 @@ public sealed class STObjectBomb : Component
         foreach (var collider in Object.Require<CircleCollider>().OverlapAll(m_contactFilter2D, m_found))
         {
             var target = collider.Object.GetInParents<STObjectInteractive>()?.Object ?? collider.Object;
-            if (collider.Object.Tag != "Player" && m_struck.Add(target))
+            if (collider.Object.Tag != Hero.Tag && m_struck.Add(target))
                 target.Send(nameof(STObjectInteractive.OnHit), m_damageDealerInfor);
-            else if (collider.Object.Tag == "Player" && !heroStruck)
+            else if (collider.Object.Tag == Hero.Tag && !heroStruck)
             {
                 heroStruck = true;
                 STGameController.HitPlayer(m_damageDealerInfor);

@@ -3,8 +3,6 @@ namespace Quib.Game;
 /// <summary>A stretch of a level over which the camera looks from elsewhere than its usual place.</summary>
 public sealed class ObjectChangeCameraOffset : Component
 {
-    const string HeroTag = "Player";
-
     /// <summary>The hero's feet are low on him; only his body, higher up, counts, so that one step is one entry.</summary>
     const float BodyHeight = 0.5f;
 
@@ -24,5 +22,5 @@ public sealed class ObjectChangeCameraOffset : Component
             GameController.ChangeCameraOffset(this, false);
     }
 
-    static bool IsHero(Collider other) => other.Object.Tag == HeroTag && other.Offset.Y >= BodyHeight;
+    static bool IsHero(Collider other) => other.Object.Tag == Hero.Tag && other.Offset.Y >= BodyHeight;
 }

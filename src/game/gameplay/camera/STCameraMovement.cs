@@ -6,7 +6,6 @@ namespace Quib.Game;
 /// </summary>
 public sealed partial class STCameraMovement : Component
 {
-    const string HeroTag = "Player";
     const string BaseBorderName = "border";
     const float Tolerance = 1e-6f;
 
@@ -75,7 +74,7 @@ public sealed partial class STCameraMovement : Component
         m_targetY = hero.Transform.Position.Y;
     }
 
-    static SceneObject? FindHero() => Scene.FindTagged(HeroTag).FirstOrDefault();
+    static SceneObject? FindHero() => Scene.FindTagged(Hero.Tag).FirstOrDefault();
 
     // Late, so that it follows where the hero ended this frame, and before the cameras are placed.
     protected override void OnLateFrame()

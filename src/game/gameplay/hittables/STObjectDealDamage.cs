@@ -32,7 +32,7 @@ public sealed class STObjectDealDamage : Component
 
     void Touch(Collider other)
     {
-        if (other.Object.Tag == "Player" && m_infor is not null)
+        if (other.Object.Tag == Hero.Tag && m_infor is not null)
             STGameController.HitPlayer(m_infor);
     }
 }

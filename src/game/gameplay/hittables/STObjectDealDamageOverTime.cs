@@ -43,7 +43,7 @@ public sealed class STObjectDealDamageOverTime : Component
 
     void Touch(Collider other)
     {
-        if (other.Object.Tag != "Player" || m_infor is null || !m_hasDamage)
+        if (other.Object.Tag != Hero.Tag || m_infor is null || !m_hasDamage)
             return;
 
         // Whether the hero was immune is his affair; the pace holds either way.

@@ -37,7 +37,7 @@ public class STObjectMonster : STObjectInteractive
             m_currentHP <= 0
             && AttackerCache?.attacker is { } attacker
             && attacker.Exists
-            && attacker.Object.Tag == "Player"
+            && attacker.Object.Tag == Hero.Tag
         )
             GameController.ShakeCamera();
     }

@@ -53,7 +53,7 @@ public sealed class Arrow : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!m_ready || other.Object.Tag == "Player")
+        if (!m_ready || other.Object.Tag == Hero.Tag)
             return;
 
         if (WeaponTarget.IsHittable(other.Object))

@@ -16,16 +16,9 @@ public sealed class DanteSword : WindWeapon
         ActiveSkill();
     }
 
-    /// <summary>The present step's strikes, with its own swing sound rather than one at random.</summary>
     public void ActiveSkill()
     {
-        if (comboIndex < 0)
-            return;
-
-        var step = comboIndex;
-        PlayStepClip(step);
-        Run(IHitLoop(attackData, StepArea(step), player.Object));
-        if (step == weaponCombos.Length - 1)
+        if (StrikeComboStep() && comboIndex == weaponCombos.Length - 1)
             ThrowWind(0);
     }
 }

@@ -62,8 +62,19 @@ public abstract partial class Weapon
         }
     }
 
-    /// <summary>What a combo step strikes: its own area, or else the weapon's.</summary>
-    protected Collider? StepArea(int step) => weaponCombos[step].attackArea ?? enemyAttackArea;
+    /// <summary>
+    /// Swings the present combo step on its own area, or else the weapon's, with its own swing sound rather than one
+    /// at random. False when no step is under way.
+    /// </summary>
+    protected bool StrikeComboStep()
+    {
+        if (comboIndex < 0)
+            return false;
+
+        PlayStepClip(comboIndex);
+        Run(IHitLoop(attackData, weaponCombos[comboIndex].attackArea ?? enemyAttackArea, player.Object));
+        return true;
+    }
 
     /// <summary>A combo step sounds with the swing clip of its own place in the list.</summary>
     protected void PlayStepClip(int step)

@@ -9,14 +9,5 @@ public sealed class WeaponChaos : Weapon
         ActiveSkill();
     }
 
-    /// <summary>The present step's strikes, with its own swing sound rather than one at random.</summary>
-    public void ActiveSkill()
-    {
-        if (comboIndex < 0)
-            return;
-
-        var step = comboIndex;
-        PlayStepClip(step);
-        Run(IHitLoop(attackData, StepArea(step), player.Object));
-    }
+    public void ActiveSkill() => StrikeComboStep();
 }

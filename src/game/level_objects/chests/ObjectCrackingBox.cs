@@ -71,14 +71,9 @@ public sealed class ObjectCrackingBox : Component, ICheckable
     {
         foreach (var reward in m_rewards)
         {
-            if (reward.value <= 0)
-                continue;
-            // At or under the rate, so even a rate of 0 comes out once in a hundred.
-            if (reward.spawnRate < Dice.Gameplay.Range(0, 100))
-                continue;
             // This box holds only coins and hearts: a potion row pays coins.
             var drop = reward.rewardType == CrackingChestRewardType.Heart ? m_heartObj : m_coinObj;
-            for (var i = 0; i < reward.value; i++)
+            for (var i = reward.Draw(); i > 0; i--)
             {
                 var copy = drop.Spawn(Object.Parent, Transform.Position + s_dropOffset, rotation: 0);
                 copy.Active = true;

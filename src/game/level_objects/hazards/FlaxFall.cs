@@ -47,7 +47,7 @@ public abstract class FlaxFall : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (m_fall || other.Object.Tag != HazardContact.HeroTag)
+        if (m_fall || other.Object.Tag != Hero.Tag)
             return;
         m_bodyBox.Enabled = false;
         m_fall = true;

@@ -1,9 +1,8 @@
 namespace Quib.Game;
 
-/// <summary>What the hazards share: who is the hero, which bodies the pools notice, the splash, the last blow, and crates that go to the bottom.</summary>
+/// <summary>What the hazards share: which bodies the pools notice, the splash, the last blow, and crates that go to the bottom.</summary>
 static class HazardContact
 {
-    public const string HeroTag = "Player";
     const string CrateTag = "object-box";
     const float CrateMass = 40;
     const float SplashDistance = 10;
@@ -11,7 +10,7 @@ static class HazardContact
     /// <summary>Only what can move sinks; the ground and the pool's own neighbours are left alone.</summary>
     public static Body? Loose(Collider other) => other.Body is { Kind: not BodyKind.Static } body ? body : null;
 
-    public static bool IsHero(Collider other) => other.Object.Tag == HeroTag;
+    public static bool IsHero(Collider other) => other.Object.Tag == Hero.Tag;
 
     public static void Splash(AudioClip? clip, Collider other)
     {

@@ -37,7 +37,7 @@ public sealed class ObjectSwitch : Component, ILevelPart
     AudioClip? m_audio;
 
     bool m_on;
-    bool m_master;
+    LeverLink m_link = null!;
 
     public bool IsOn => m_on;
 
@@ -50,18 +50,16 @@ public sealed class ObjectSwitch : Component, ILevelPart
     protected override void OnStart()
     {
         m_on = false;
-        Listen(s_masterEvent, OnMaster);
-        Listen(s_syncTransformEvent, OnSyncTransform);
+        m_link = new(this, m_switchJoin, m_syncKey, on => m_on = on);
+        m_link.Join(s_masterEvent, s_syncTransformEvent);
     }
 
     /// <summary>The hero has run into the arm.</summary>
     public void Touched(Collider other)
     {
-        if (!m_master && other.Object.Tag == Hero.Tag)
+        if (!m_link.IsMaster && other.Object.Tag == Hero.Tag)
             s_masterEvent.Raise(Transform);
     }
-
-    public void OnMaster(Transform other) => m_master = other == Transform;
 
     protected override void OnFrame()
     {
@@ -79,17 +77,8 @@ public sealed class ObjectSwitch : Component, ILevelPart
         if (on != m_on)
             Switch(on);
 
-        if (m_master)
-            s_syncTransformEvent.Raise(LeverPose.Of(m_switchJoin, m_syncKey, m_on));
-    }
-
-    public void OnSyncTransform(LeverPose pose)
-    {
-        if (m_master || pose.SyncKey != m_syncKey)
-            return;
-
-        (m_switchJoin.LocalPosition, m_switchJoin.LocalRotation) = (pose.Position, pose.Rotation);
-        m_on = pose.On;
+        if (m_link.IsMaster)
+            s_syncTransformEvent.Raise(m_link.Pose(m_on));
     }
 
     public void ResetState()
@@ -110,7 +99,7 @@ public sealed class ObjectSwitch : Component, ILevelPart
     {
         m_on = on;
         // A follower only mirrors its leader, which has fired already.
-        if (!m_master)
+        if (!m_link.IsMaster)
             return;
 
         foreach (var key in m_keys)

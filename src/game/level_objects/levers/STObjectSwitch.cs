@@ -30,7 +30,7 @@ public sealed class STObjectSwitch : STObjectInteractive, ILevelPart
     float m_switchTime = 0.3f;
 
     bool m_on;
-    bool m_master;
+    LeverLink m_link = null!;
     Tween? m_tweener;
     float m_startAngle;
 
@@ -49,8 +49,8 @@ public sealed class STObjectSwitch : STObjectInteractive, ILevelPart
         base.OnCreate();
         m_on = false;
         m_startAngle = LeverPose.Signed(m_switch.LocalRotation);
-        Listen(s_masterEvent, OnMaster);
-        Listen(s_syncTransformEvent, OnSyncTransform);
+        m_link = new(this, m_switch, m_syncKey, on => m_on = on);
+        m_link.Join(s_masterEvent, s_syncTransformEvent);
     }
 
     public override void OnHit(DamageDealerInfo attackerInfor)
@@ -74,20 +74,9 @@ public sealed class STObjectSwitch : STObjectInteractive, ILevelPart
             angle =>
             {
                 m_switch.LocalRotation = angle;
-                s_syncTransformEvent.Raise(LeverPose.Of(m_switch, m_syncKey, m_on));
+                s_syncTransformEvent.Raise(m_link.Pose(m_on));
             }
         );
-    }
-
-    public void OnMaster(Transform other) => m_master = other == Transform;
-
-    public void OnSyncTransform(LeverPose pose)
-    {
-        if (m_master || pose.SyncKey != m_syncKey)
-            return;
-
-        (m_switch.LocalPosition, m_switch.LocalRotation) = (pose.Position, pose.Rotation);
-        m_on = pose.On;
     }
 
     public void ResetState()

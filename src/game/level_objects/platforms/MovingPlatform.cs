@@ -2,24 +2,11 @@ namespace Quib.Game;
 
 /// <summary>
 /// A kinematic platform that travels through its nodes, pausing at each for that node's wait. It moves by giving its
-/// body a target each step, so that what stands on it is carried by contact.
+/// body a target each step, so that what stands on it is carried by contact. Its wait for a node is a pause on
+/// reaching it.
 /// </summary>
-public sealed class MovingPlatform : Component, ILevelPart
+public sealed class MovingPlatform : NodePlatform
 {
-    [Authored]
-    public float speed = 1;
-
-    [Authored]
-    public MovingPlatformType platformType;
-
-    /// <summary>In the platform's own coordinates, as it stands when the level begins.</summary>
-    [Authored]
-    public List<Vector2> localNodes = [Vector2.Zero];
-
-    /// <summary>Seconds to pause on reaching each node, by the node's index.</summary>
-    [Authored]
-    public List<float> waitTimes = [0];
-
     Vector2[] m_worldNode = [];
     Body m_rigibody = null!;
     int m_current;
@@ -31,9 +18,6 @@ public sealed class MovingPlatform : Component, ILevelPart
 
     /// <summary>The path as it lay when the level began; moving the platform's parent later leaves it.</summary>
     public IReadOnlyList<Vector2> worldNode => m_worldNode;
-
-    public void Inspect(LevelPartReport report) =>
-        PlatformPath.Inspect(report, speed, localNodes.Count, waitTimes.Count);
 
     public bool Started => m_started;
 

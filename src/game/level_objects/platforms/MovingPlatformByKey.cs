@@ -3,24 +3,11 @@ namespace Quib.Game;
 /// <summary>
 /// A platform called from node to node by the level's keys, one key a node. A node without a key is a waypoint: a
 /// platform called to a node runs on through the waypoints after it, from whichever side it came, and rests at the last
-/// one before the next keyed node, so that each key has one place of rest.
+/// one before the next keyed node, so that each key has one place of rest. Its wait for a node comes once it is called
+/// there, before it sets off; only going back and forth sets off by itself, for node 1.
 /// </summary>
-public sealed class MovingPlatformByKey : Component, ILevelPart
+public sealed class MovingPlatformByKey : NodePlatform, ILevelPart
 {
-    [Authored]
-    public float speed = 1;
-
-    /// <summary>Only back and forth sets off by itself, for node 1; the others wait for a key.</summary>
-    [Authored]
-    public MovingPlatformType platformType;
-
-    [Authored]
-    public List<Vector2> localNodes = [Vector2.Zero];
-
-    /// <summary>Seconds to wait, once called to a node, before setting off for it.</summary>
-    [Authored]
-    public List<float> waitTimes = [0];
-
     [Authored]
     public List<string> keys = [""];
 
@@ -35,9 +22,9 @@ public sealed class MovingPlatformByKey : Component, ILevelPart
 
     public IEnumerable<string> Hears => keys;
 
-    public void Inspect(LevelPartReport report)
+    public override void Inspect(LevelPartReport report)
     {
-        PlatformPath.Inspect(report, speed, localNodes.Count, waitTimes.Count);
+        base.Inspect(report);
         report.SameLength(keys.Count, "keys", localNodes.Count, "nodes");
     }
 

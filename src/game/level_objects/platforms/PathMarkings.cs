@@ -1,21 +1,34 @@
 namespace Quib.Game;
 
 /// <summary>
-/// Draws a platform's path beside it: a line through its nodes and a marker on each. The position of each template is
-/// where it lies from a node, so that the path runs through the middle of the slab rather than along its top.
+/// Draws its platform's path beside it when the level starts: a line through the nodes and a marker on each. The
+/// position of each template is where it lies from a node, so that the path runs through the middle of the slab rather
+/// than along its top.
 /// </summary>
-static class PathMarkings
+public abstract class PathMarkings : Component
 {
-    public static void Draw(Template line, Template point, SceneObject? parent, IReadOnlyList<Vector2> nodes)
+    [Authored]
+    Template m_point = null!;
+
+    [Authored]
+    Template m_line = null!;
+
+    /// <summary>The platform's nodes in the world.</summary>
+    protected abstract IReadOnlyList<Vector2> Nodes { get; }
+
+    protected override void OnStart() => UpdateLine();
+
+    public void UpdateLine()
     {
-        var path = line.Spawn(parent);
+        var nodes = Nodes;
+        var path = m_line.Spawn(Object.Parent);
         path.Active = true;
         var offset = path.Transform.LocalPosition;
         path.Require<Line>().Points = [.. nodes.Select(node => node + offset)];
 
         foreach (var node in nodes)
         {
-            var marker = point.Spawn(parent);
+            var marker = m_point.Spawn(Object.Parent);
             marker.Active = true;
             marker.Transform.Position = node + marker.Transform.LocalPosition;
         }

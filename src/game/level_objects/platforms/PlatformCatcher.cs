@@ -22,11 +22,6 @@ public class PlatformCatcher : Component
     readonly List<Hit> m_hits = [];
     Collider? m_collider;
 
-    sealed record CatchObject(Body rigidbody, SceneObject? parent)
-    {
-        public bool marked;
-    }
-
     protected override void OnCreate() => m_collider = Object.Get<Collider>();
 
     protected override void OnStep()

@@ -16,16 +16,6 @@ static class PlatformPath
     public static float WaitAt(IReadOnlyList<float> waits, int node) =>
         waits.Count == 0 ? 0 : waits[Math.Min(node, waits.Count - 1)];
 
-    /// <summary>
-    /// A speed of 0 never arrives. The game repeats a short list's last wait, but a level that adds nodes to a template
-    /// has most likely forgotten their waits, and waits past the last node are never waited.
-    /// </summary>
-    public static void Inspect(LevelPartReport report, float speed, int nodes, int waits)
-    {
-        report.NotZero(speed, "speed");
-        report.SameLength(waits, "waitTimes", nodes, "nodes");
-    }
-
     /// <summary>The unit vector along a way, or none when the way is too short to have a direction.</summary>
     public static Vector2 Direction(Vector2 way) => way.Length() <= 0.00001f ? Vector2.Zero : Vector2.Normalize(way);
 }

@@ -2,34 +2,18 @@ namespace Quib.Game;
 
 /// <summary>
 /// A platform whose whole path is laid out once as a sequence of straight moves and pauses, which its controllers
-/// play forwards, backwards, slower or not at all.
+/// play forwards, backwards, slower or not at all. Its wait for a node is a pause before leaving it.
 /// </summary>
-public sealed class STMovingPlatform : Component, ILevelPart
+public sealed class STMovingPlatform : NodePlatform
 {
     [Authored]
     public bool autoPlay;
-
-    [Authored]
-    public float speed = 1;
-
-    [Authored]
-    public MovingPlatformType platformType;
-
-    [Authored]
-    public List<Vector2> localNodes = [Vector2.Zero];
-
-    /// <summary>Seconds to pause before leaving each node, by the node's index.</summary>
-    [Authored]
-    public List<float> waitTimes = [0];
 
     readonly List<Vector2> m_worldNode = [];
     Sequence? m_sequence;
 
     /// <summary>A loop's path is closed by its first node, once the sequence has first been laid out.</summary>
     public IReadOnlyList<Vector2> worldNodes => m_worldNode;
-
-    public void Inspect(LevelPartReport report) =>
-        PlatformPath.Inspect(report, speed, localNodes.Count, waitTimes.Count);
 
     public bool Started => m_sequence is { IsPlaying: true };
 

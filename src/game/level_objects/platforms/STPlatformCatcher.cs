@@ -16,11 +16,6 @@ public sealed class STPlatformCatcher : Component
     readonly List<Collision> m_contacts = [];
     Body? m_rigidbody;
 
-    sealed record CatchObject(Body rigidbody, SceneObject? parent)
-    {
-        public bool marked;
-    }
-
     protected override void OnCreate() => m_rigidbody = Object.GetInParents<Body>();
 
     protected override void OnStep()

@@ -94,24 +94,12 @@ public sealed class STObjectTriggerMonster : Component, ILevelPart
 
     void Appear(STObjectMonster monster)
     {
-        monster.PauseBehaviour();
         var at = monster.center.Position;
         var portal = m_portalTemplate.Spawn(Object.Parent, at, rotation: 0);
-        portal.Transform.LocalScale = Vector2.Zero;
         m_portals.Add(portal);
         if (m_audioPortal is not null)
             SoundManager.PlaySound3D(m_audioPortal, AudibleDistance, false, at);
-
-        var half = m_readySpawnTime * 0.5f;
-        portal
-            .Transform.ScaleTo(Vector2.One, half)
-            .OnComplete(() =>
-            {
-                monster.Object.Active = true;
-                var scale = monster.Transform.LocalScale;
-                monster.Transform.LocalScale = Vector2.Zero;
-                monster.Transform.ScaleTo(scale, half).OnComplete(monster.StartBehaviour);
-            });
+        PortalEntrance.Play(portal, monster.Object, monster, m_readySpawnTime * 0.5f);
     }
 
     IEnumerable<Wait> ClearPortals()

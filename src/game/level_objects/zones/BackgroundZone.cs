@@ -31,7 +31,7 @@ public abstract class BackgroundZone : Component
     /// <summary>Whether this contact may change the season, besides being the hero's before the goal.</summary>
     protected abstract bool Counts(Collider other);
 
-    bool Reacts(Collider other) => other.Object.Tag == HazardContact.HeroTag && !m_gameFinished && Counts(other);
+    bool Reacts(Collider other) => other.Object.Tag == Hero.Tag && !m_gameFinished && Counts(other);
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -8,7 +8,7 @@ public abstract class HeroZone : Component
 {
     int m_heroContacts;
 
-    protected virtual bool IsHero(Collider other) => other.Object.Tag == HazardContact.HeroTag;
+    protected virtual bool IsHero(Collider other) => other.Object.Tag == Hero.Tag;
 
     protected abstract void OnHeroEntered();
 

@@ -46,7 +46,7 @@ public sealed class STObjectTriggerVirtualCamera : Component, ILevelPart
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (m_key == "" && other.Object.Tag == HazardContact.HeroTag)
+        if (m_key == "" && other.Object.Tag == Hero.Tag)
             Show();
     }
 

@@ -15,7 +15,7 @@ public sealed class STObjectDealDamageTrailChild : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (ready && other.Object.Tag == "Player" && m_damageDealerInfo is not null)
+        if (ready && other.Object.Tag == Hero.Tag && m_damageDealerInfo is not null)
             STGameController.HitPlayer(m_damageDealerInfo);
     }
 }

@@ -136,8 +136,13 @@ public sealed class STBossJungleGuardian : BossFight
     AudioClip? m_hitAudio;
 
     int m_faceDirection;
+
+    /// <summary>Volleys done in this round.</summary>
     int m_attackIndex;
+
+    /// <summary>His body follows the swelling of the slam.</summary>
     bool m_scale;
+
     Bone m_boneBody = null!;
     SceneObject m_body = null!;
     CircleCollider m_collider = null!;
@@ -145,12 +150,6 @@ public sealed class STBossJungleGuardian : BossFight
     List<Vector2> m_cacheSpawnPosition = [];
 
     public BodyState m_bodyState { get; private set; }
-
-    /// <summary>Volleys done in this round.</summary>
-    public int attackIndex => m_attackIndex;
-
-    /// <summary>Whether his body follows the swelling of the slam.</summary>
-    public bool isGrowing => m_scale;
 
     protected override bool IsSecondPhase => m_nextPhaseRatio >= m_currentHP / maxHP;
 
@@ -448,8 +447,7 @@ public sealed class STBossJungleGuardian : BossFight
     public override void Dead()
     {
         base.Dead();
-        if (m_audioDie is not null)
-            SoundManager.PlaySound(m_audioDie, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioDie);
         m_scale = false;
         ColliderBody(false);
     }

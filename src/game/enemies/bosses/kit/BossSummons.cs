@@ -11,11 +11,6 @@ public sealed class BossSummons
     readonly List<SceneObject> m_portals = [];
     readonly List<SceneObject> m_currentMonsters = [];
 
-    /// <summary>Those of the last wave still alive.</summary>
-    public IReadOnlyList<SceneObject> currentMonsters => m_currentMonsters;
-
-    public IReadOnlyList<SceneObject> portals => m_portals;
-
     /// <summary>A new wave: the monsters of the one before stay in the level, but no longer count.</summary>
     public void NewWave() => m_currentMonsters.Clear();
 
@@ -23,23 +18,11 @@ public sealed class BossSummons
     {
         var summoned = Shots.Fire(monster, parent, at);
         summoned.Active = false;
-        var behaviour = summoned.Get<STObjectMonster>();
-        behaviour?.PauseBehaviour();
         m_currentMonsters.Add(summoned);
 
         var door = Shots.Fire(portal, parent, at);
-        door.Transform.LocalScale = Vector2.Zero;
         m_portals.Add(door);
-        var scale = summoned.Transform.LocalScale;
-        door.Transform.ScaleTo(Vector2.One, GrowSeconds)
-            .OnComplete(() =>
-            {
-                if (!summoned.Exists)
-                    return;
-                summoned.Active = true;
-                summoned.Transform.LocalScale = Vector2.Zero;
-                summoned.Transform.ScaleTo(scale, GrowSeconds).OnComplete(() => behaviour?.StartBehaviour());
-            });
+        PortalEntrance.Play(door, summoned, summoned.Get<STObjectMonster>(), GrowSeconds);
         return summoned;
     }
 

@@ -12,7 +12,7 @@ public sealed class BossVisibleRange : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (m_stop || other.Object.Tag != "Player")
+        if (m_stop || other.Object.Tag != Hero.Tag)
             return;
         foreach (var range in Scene.FindAll<BossVisibleRange>())
             range.m_stop = true;

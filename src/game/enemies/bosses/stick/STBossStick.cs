@@ -144,7 +144,6 @@ public sealed class STBossStick : BossFight
 
     public IReadOnlyList<SceneObject> magicLines => m_magicLines;
 
-    public Vector2 LeftPos => leftPos;
     public Vector2 RightPos => rightPos;
     public Vector2 TopPos => topPos;
     public Vector2 BottomPos => bottomPos;
@@ -381,8 +380,7 @@ public sealed class STBossStick : BossFight
         var shot = Shots.Fire(bullet, Object.Parent, m_shotPoint.Position);
         var record = new DamageDealerInfo { damage = damage, attacker = shot.Transform };
         shot.Require<STEnemyBulletAttackable>().Init(aim, m_bulletSpeed, record);
-        if (m_audioShoot is not null)
-            SoundManager.PlaySound(m_audioShoot, loop: false, music: false, unpause: false);
+        MonsterSound.Play(m_audioShoot);
     }
 
     void SpawnMonster(int monsterIndex, int amount)

@@ -11,4 +11,12 @@ public sealed class CrackingChestReward
 
     [Authored]
     public int spawnRate;
+
+    /// <summary>How many copies come out this time: all or none, by the chance.</summary>
+    public int Draw() =>
+        // At or under the rate, so even a rate of 0 comes out once in a hundred.
+        value > 0
+        && spawnRate >= Dice.Gameplay.Range(0, 100)
+            ? value
+            : 0;
 }

@@ -82,15 +82,8 @@ public sealed class STCrackingBox : STObjectInteractive
         SoundManager.PlaySound(Dice.Cosmetic.Pick(m_audiosBreak), loop: false, music: false, unpause: false);
         m_collider?.Enabled = false;
         foreach (var reward in m_rewards)
-        {
-            if (reward.value <= 0)
-                continue;
-            // At or under the rate, so even a rate of 0 comes out once in a hundred.
-            if (reward.spawnRate < Dice.Gameplay.Range(0, 100))
-                continue;
-            for (var i = 0; i < reward.value; i++)
+            for (var i = reward.Draw(); i > 0; i--)
                 Throw(LootOf(reward.rewardType)!);
-        }
     }
 
     void Throw(Template loot)
