@@ -82,6 +82,10 @@ public sealed class Sight(STPlayerStats hero)
             .OrderBy(monster => Vector2.Distance(monster.Transform.Position, Feet))
             .FirstOrDefault();
 
+    /// <summary>Whether a foe flies: its body is one that nothing pulls down.</summary>
+    public static bool Flies(STObjectInteractive foe) =>
+        foe.Object.Get<Body>() is { Kind: BodyKind.Dynamic, GravityScale: 0 };
+
     /// <summary>Where a blow can land on a foe: about its own colliders, or its place when it has none.</summary>
     public static Bounds Shape(STObjectInteractive foe) =>
         foe

@@ -69,6 +69,41 @@ public sealed class RouteTests : GameContentTest
     }
 
     [Theory]
+    // Over the floor past the pit: asleep just above him, asleep too far ahead to hear him, and asleep behind him.
+    [InlineData(41, 9, 41)]
+    [InlineData(43, 12, 39)]
+    [InlineData(39, 10, 42)]
+    public void A_fight_brings_down_a_bat_as_it_swoops_and_takes_no_blow_from_it(float x, float y, float from)
+    {
+        STMonsterDarkBat? bat = null;
+        var blows = 0;
+        var wasHurt = false;
+        void Arrive()
+        {
+            if (bat is not null || Scene.FindAll<STPlayerStats>().FirstOrDefault() is not { } hero)
+                return;
+            hero.Transform.Position = new(from, 4);
+            var monster = Catalogue.Get<Template>("monsters/bat/bat")!.Spawn();
+            monster.Transform.Position = new(x, y);
+            bat = monster.Require<STMonsterDarkBat>();
+        }
+        void Watch()
+        {
+            var hurt = Scene.FindAll<STPlayerStats>().FirstOrDefault()?.isHurt ?? false;
+            blows += hurt && !wasHurt ? 1 : 0;
+            wasHurt = hurt;
+        }
+
+        var flight = new Pilot.Pilot(Stage) { WhileStarting = Arrive, AfterFrame = Watch }.Fly(
+            "hero-yard",
+            Route.Parse("- fight: 12", "fight.route.yaml")
+        );
+
+        Assert.True(bat!.isDead, flight.ToString());
+        Assert.Equal(0, blows);
+    }
+
+    [Theory]
     [InlineData("go: 3", 1, "expected a list")]
     [InlineData("- go: 3\n- go: far", 2, "expected a number, not \"far\"")]
     [InlineData("- fly: 3", 1, "no intention \"fly\"")]

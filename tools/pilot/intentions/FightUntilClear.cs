@@ -2,9 +2,10 @@ namespace Quib.Pilot;
 
 /// <summary>
 /// Goes at the nearest monster or chest and strikes until none is left standing within a distance, keeping clear of
-/// what hurts by touch about it; at one that hovers overhead, he jumps and strikes at the top of the jump.
+/// what hurts by touch about it; at one that hovers overhead, he jumps and strikes at the top of the jump. One that
+/// flies he waits for, and strikes from beside wherever it hangs still.
 /// </summary>
-public sealed class FightUntilClear(float within, float patience = FightUntilClear.DefaultPatience) : Intention
+public sealed partial class FightUntilClear(float within, float patience = FightUntilClear.DefaultPatience) : Intention
 {
     public const float DefaultPatience = 30;
 
@@ -43,6 +44,12 @@ public sealed class FightUntilClear(float within, float patience = FightUntilCle
         {
             hands.Steer(0);
             return sight.NearestTarget(within) is null;
+        }
+
+        if (Sight.Flies(foe))
+        {
+            FightFlier(sight, hands, foe);
+            return false;
         }
 
         var (target, shape) = (foe.Transform.Position, Sight.Shape(foe));
