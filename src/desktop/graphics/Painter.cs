@@ -20,6 +20,7 @@ public sealed unsafe class Painter : IDisposable
         Compile("#define MASKED\n#define EFFECTS\n"),
     ];
     readonly VertexBuffer m_vertices = new();
+    bool m_strongest;
     readonly List<MipmapRun> m_runs = [];
     readonly PageTextures m_pages;
 
@@ -53,6 +54,7 @@ public sealed unsafe class Painter : IDisposable
         Rlgl.ClearColor(background.R, background.G, background.B, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        m_strongest = false;
         Rlgl.DisableBackfaceCulling();
         m_vertices.Bind(list.Vertices);
         m_pages.Prepare(list);
@@ -63,6 +65,7 @@ public sealed unsafe class Painter : IDisposable
             if (batch.OffScreen != offScreen)
                 offScreen = batch.OffScreen ? StartLayer(size, AreaOfLayer(list, batch)) : EndLayer();
 
+            Blend(batch.Strongest);
             var shader = m_shaders[Variant(batch)];
             Rlgl.EnableShader(shader.Id);
             if (batch.MaskPage is { } mask)
@@ -80,6 +83,28 @@ public sealed unsafe class Painter : IDisposable
         if (offScreen)
             EndLayer();
         m_pages.EndFrame();
+    }
+
+    /// <summary>
+    /// Blends premultiplied colour over what is there, or keeps the larger of each, which for shapes of one colour is
+    /// the most opaque of them.
+    /// </summary>
+    void Blend(bool strongest)
+    {
+        if (strongest == m_strongest)
+            return;
+
+        m_strongest = strongest;
+        if (strongest)
+        {
+            Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ONE, Rlgl.MAX);
+            Rlgl.SetBlendMode(BlendMode.Custom);
+        }
+        else
+            Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+
+        // The library draws what it has gathered of its own before the blend changes, and unbinds our vertices.
+        m_vertices.Use();
     }
 
     /// <summary>Binds the page of a batch's shaped mask to a unit of its own, where the shader reads it.</summary>

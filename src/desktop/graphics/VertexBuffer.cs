@@ -26,7 +26,7 @@ sealed unsafe class VertexBuffer : IDisposable
 
     public void Bind(ReadOnlySpan<DrawVertex> vertices)
     {
-        Rlgl.EnableVertexArray(m_array);
+        Use();
         if (vertices.IsEmpty)
             return;
         if (vertices.Length > m_capacity)
@@ -35,6 +35,9 @@ sealed unsafe class VertexBuffer : IDisposable
         fixed (DrawVertex* data = vertices)
             Rlgl.UpdateVertexBuffer(m_buffer, data, vertices.Length * sizeof(DrawVertex), 0);
     }
+
+    /// <summary>Binds them again, as they were last given.</summary>
+    public void Use() => Rlgl.EnableVertexArray(m_array);
 
     public void Dispose()
     {

@@ -35,12 +35,19 @@ public sealed class AfterImages : Renderer, ICheckable
         }
     }
 
+    /// <summary>
+    /// All in one layer, since they are of one colour: where they overlap the freshest shows, and none shows through
+    /// itself.
+    /// </summary>
     public override void Draw(DrawList list)
     {
+        var layered = list.BeginLayer(1, strongest: true);
         var paint = Paint with { Fill = Color.WithAlpha(1) };
         foreach (var image in m_images)
             if (image.Life > 0)
-                image.Pose.DrawWhole(list, image.ToWorld, paint with { Tint = Color.WithAlpha(Color.A * image.Life) });
+                image.Pose.Draw(list, image.ToWorld, paint with { Tint = Color.WithAlpha(Color.A * image.Life) });
+        if (layered)
+            list.EndLayer();
     }
 
     public void Check(CheckReport report) =>

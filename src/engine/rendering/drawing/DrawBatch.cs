@@ -11,6 +11,7 @@ namespace Quib.Engine;
 /// Whether a shape in it is greyed, filled, plain colour or a field of distances. A batch without is drawn by the
 /// cheapest shader, which matters most where software does the GPU's work.
 /// </param>
+/// <param name="Strongest">Whether the run is drawn off screen where the most opaque of its overlapping shapes shows.</param>
 public readonly record struct DrawBatch(
     string? Page,
     int Start,
@@ -18,5 +19,6 @@ public readonly record struct DrawBatch(
     string? MaskPage = null,
     bool Outlined = false,
     bool OffScreen = false,
-    bool Effects = false
+    bool Effects = false,
+    bool Strongest = false
 );

@@ -19,7 +19,7 @@ public sealed class DrawList
     readonly ClipStack m_clips = new();
     readonly List<MeshVertex> m_placed = [];
     readonly List<MeshVertex> m_corners = [];
-    (int Vertex, float Opacity, float Outer)? m_layer;
+    (int Vertex, float Opacity, float Outer, bool Strongest)? m_layer;
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -51,21 +51,26 @@ public sealed class DrawList
     /// Until <see cref="EndLayer"/>, draws off screen, at full opacity; then that picture is shown at an opacity, so
     /// that its parts do not show through each other. Layers do not nest: inside one, this draws nothing apart.
     /// </summary>
+    /// <param name="opacity">What the whole picture is shown at.</param>
+    /// <param name="strongest">
+    /// Where shapes overlap in it, the most opaque shows rather than their sum: shapes of one colour, each at an
+    /// opacity of its own, then share a layer and still do not show through each other.
+    /// </param>
     /// <returns>Whether a layer began; if not, the caller fades what it draws itself.</returns>
-    public bool BeginLayer(float opacity)
+    public bool BeginLayer(float opacity, bool strongest = false)
     {
         if (m_layer is not null)
             return false;
 
         // Every run drawn off screen is then shown, so a layer that would not show draws nothing.
-        m_layer = (m_vertices.Count, opacity * Opacity, Opacity);
+        m_layer = (m_vertices.Count, opacity * Opacity, Opacity, strongest);
         Opacity = opacity * Opacity > 0 ? 1 : 0;
         return true;
     }
 
     public void EndLayer()
     {
-        var (start, opacity, outer) = m_layer ?? throw new InvalidOperationException("No layer has begun.");
+        var (start, opacity, outer, _) = m_layer ?? throw new InvalidOperationException("No layer has begun.");
         (m_layer, Opacity) = (null, outer);
         if (m_vertices.Count == start)
             return;
@@ -126,7 +131,8 @@ public sealed class DrawList
                     m_clips.ShapePage,
                     paint.InkEdge > 0,
                     m_layer is not null,
-                    Effects(sprite, paint)
+                    Effects(sprite, paint),
+                    m_layer?.Strongest ?? false
                 )
             );
     }
@@ -228,5 +234,6 @@ public sealed class DrawList
     static bool Joins(in DrawBatch run, in DrawBatch last) =>
         (run.Page is null || last.Page is null || run.Page == last.Page)
         && last.Page != LayerPage
-        && (run.MaskPage, run.Outlined, run.OffScreen) == (last.MaskPage, last.Outlined, last.OffScreen);
+        && (run.MaskPage, run.Outlined, run.OffScreen, run.Strongest)
+            == (last.MaskPage, last.Outlined, last.OffScreen, last.Strongest);
 }

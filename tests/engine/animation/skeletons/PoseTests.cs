@@ -168,4 +168,21 @@ public sealed class PoseTests : SkeletonTest
         RunSeconds(images.Lifetime);
         Assert.Equal(Bounds.Empty, images.Bounds);
     }
+
+    [Fact]
+    public void After_images_share_one_layer_in_which_the_freshest_shows_where_they_overlap()
+    {
+        var skeleton = Figure(Clips, "{ Skeleton: { data: figure, clip: round }, AfterImages: { emitting: true } }");
+        RunSeconds(0.2f);
+
+        DrawList list = new() { View = Bounds.Around(default, new(20)) };
+        skeleton.Object.Require<AfterImages>().Draw(list);
+        var batches = list.Batches.ToArray();
+        Assert.Equal(DrawList.LayerPage, batches[^1].Page);
+        Assert.All(batches[..^1], batch => Assert.True(batch is { OffScreen: true, Strongest: true }));
+        Assert.False(batches[^1].Strongest);
+
+        var opacities = list.Vertices[..batches[^1].Start].ToArray().Select(vertex => vertex.Tint.A).Distinct();
+        Assert.True(opacities.Count() > 1, "each image keeps its own opacity");
+    }
 }
