@@ -1,3 +1,5 @@
+using Quib.Game;
+
 namespace Quib.Workbench;
 
 /// <summary>Takes a screenshot.</summary>
@@ -71,6 +73,11 @@ sealed class ShotVerb : Command
             PopupStage.Home(stage, given.GetValue(m_preferences) ?? []);
         else if (target.StartsWith(LevelPrefix, StringComparison.Ordinal))
         {
+            // Its seasons change to the backgrounds that the game's configuration names.
+            new SceneObject("config").Add<ConfigLoader>(loader =>
+                loader.config = Catalogue.Get<GameConfigObject>("config/game")!
+            );
+
             // A level without a camera of its own is seen through the one the game gives it, background and all.
             if (Studio.SpawnLevel(stage, target[LevelPrefix.Length..]) is not null && Camera.Main is null)
                 Catalogue.Get<Template>(LevelCamera)?.Spawn();
@@ -92,10 +99,33 @@ sealed class ShotVerb : Command
                 ? LoadingFrames
                 : given.GetValue(m_frame);
         for (var i = 0; i < frames; i++)
+        {
             stage.RunFrame();
+
+            // A level's background hears of seasons from its first frame on.
+            if (i == 0 && at is { } place)
+                BringSeasonTo(place);
+        }
 
         if (!hasOwnCamera && at is null)
             FrameEverything(camera);
+    }
+
+    /// <summary>
+    /// The season that a hero who walked in from the left would have brought to a place of the level: that of an area
+    /// around it, or else that past the last line before it.
+    /// </summary>
+    static void BringSeasonTo(Vector2 point)
+    {
+        var zones = Scene.FindAll<BackgroundZone>().ToList();
+        var around = zones.Find(zone => zone.IsArea && zone.Object.Get<Collider>() is { } area && area.Contains(point));
+        var crossed = zones
+            .Where(zone => !zone.IsArea && zone.Transform.Position.X < point.X)
+            .MaxBy(zone => zone.Transform.Position.X);
+        if (around is not null)
+            GameController.ChangeBackground(around.StartSeason, 0);
+        else if (crossed is not null)
+            GameController.ChangeBackground(crossed.EndSeason, 0);
     }
 
     /// <summary>Points a camera, and overrules the virtual cameras that would take it elsewhere.</summary>

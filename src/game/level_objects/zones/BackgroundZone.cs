@@ -24,6 +24,14 @@ public abstract class BackgroundZone : Component
     /// <summary>The seasons it may bring, each of which needs a background.</summary>
     public IEnumerable<Season> Seasons => [m_startSeason, m_endSeason];
 
+    /// <summary>The season before a line, or inside an area.</summary>
+    public Season StartSeason => m_startSeason;
+
+    /// <summary>The season past a line, or outside an area.</summary>
+    public Season EndSeason => m_endSeason;
+
+    public bool IsArea => m_useArea;
+
     protected override void OnCreate() => Listen(GameController.finishEvent, OnGameFinish);
 
     public void OnGameFinish(Vector2 startFinishPoint, Vector2 finishPoint) => m_gameFinished = true;
