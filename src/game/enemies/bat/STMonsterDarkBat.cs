@@ -326,5 +326,9 @@ public sealed class STMonsterDarkBat : STObjectMonster
         m_hitting = true;
         yield return Wait.Seconds(HitSeconds);
         m_hitting = false;
+
+        // Flight steers it again, but a bat that does not fly would drift on the blow for ever, in no wind.
+        if (!m_moving)
+            myRigidbody?.Velocity = Vector2.Zero;
     }
 }

@@ -106,6 +106,20 @@ public sealed class BatTests : HeroTest
     }
 
     [Fact]
+    public void A_blow_that_finds_it_asleep_throws_it_back_no_further_than_its_flight_is_held()
+    {
+        var bat = Bat(new(-20, 5));
+        RunSeconds(0.5f);
+        bat.OnHit(new() { damage = 0, attacker = Hero.Transform });
+        RunSeconds(1);
+        Assert.False(bat.isAwake);
+        var settled = bat.Transform.Position;
+        Assert.InRange(Vector2.Distance(settled, new(-20, 5)), 0.1f, 5);
+        RunSeconds(2);
+        Assert.Equal(settled, bat.Transform.Position);
+    }
+
+    [Fact]
     public void Killed_mid_stab_its_needle_is_gone_at_once_it_falls_throws_its_coins_and_leaves_nothing_playing()
     {
         Catalogue.Get<Template>("audio/sound-manager")!.Spawn();
