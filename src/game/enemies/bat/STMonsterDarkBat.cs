@@ -225,7 +225,7 @@ public sealed class STMonsterDarkBat : STObjectMonster
         // Alive it flies through the ground, so that no wall can pin it; dead, it falls and lands.
         Object.Get<BoxCollider>()?.IsTrigger = false;
         myRigidbody?.GravityScale = DeadGravity;
-        MonsterSound.Play(m_audioDead);
+        SoundManager.PlayEffect(m_audioDead);
     }
 
     public override void OnDeadFinish()
@@ -298,7 +298,7 @@ public sealed class STMonsterDarkBat : STObjectMonster
         if (isDead || entry.Name != ANIM_ATTACK)
             return;
         m_needleDamageDealer.Object.Active = true;
-        MonsterSound.Play(m_audioAttack);
+        SoundManager.PlayEffect(m_audioAttack);
     }
 
     void OnAnimComplete(TrackEntry entry)
@@ -327,8 +327,8 @@ public sealed class STMonsterDarkBat : STObjectMonster
         yield return Wait.Seconds(HitSeconds);
         m_hitting = false;
 
-        // Flight steers it again, but a bat that does not fly would drift on the blow for ever, in no wind.
-        if (!m_moving)
+        // Flight steers it again, but one still asleep would drift on the blow for ever, in no wind.
+        if (!m_wakeUp)
             myRigidbody?.Velocity = Vector2.Zero;
     }
 }

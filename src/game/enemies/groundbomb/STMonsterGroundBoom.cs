@@ -134,7 +134,7 @@ public sealed class STMonsterGroundBoom : STObjectMonster
         yield return Wait.Seconds(m_explosionTime);
         m_soundTiktok.Stop();
         // The boom rolls on past the blast it announces, but not past the level.
-        if (MonsterSound.Play(m_audioExplode) is { } boom)
+        if (SoundManager.PlayEffect(m_audioExplode) is { } boom)
             EndsWith.BindToLevel(boom);
         OnHit(m_damageDealerInfor);
     }

@@ -96,7 +96,7 @@ public abstract class STMonsterTurret : STObjectMonster
     public override void OnDeadFinish()
     {
         base.OnDeadFinish();
-        MonsterSound.Play(m_audioDead);
+        SoundManager.PlayEffect(m_audioDead);
         Object.Destroy();
     }
 
@@ -119,7 +119,7 @@ public abstract class STMonsterTurret : STObjectMonster
         var shot = Shots.Fire(m_bullet, Object.Parent, at, Shots.Angle(direction) - 180);
         shot.Require<STObjectDealDamage>().UpdateDamage(m_bulletDamage);
         shot.Require<STEnemyBullet>().Init(direction, m_bulletSpeed, isClockWise: false);
-        MonsterSound.Play(m_audioAttack);
+        SoundManager.PlayEffect(m_audioAttack);
     }
 
     void OnClipEvent(TrackEntry entry, string name)

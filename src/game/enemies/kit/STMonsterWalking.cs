@@ -70,7 +70,7 @@ public abstract class STMonsterWalking : STObjectMonster
     {
         base.Dead();
         StopAllRoutines();
-        MonsterSound.Play(m_audioDead);
+        SoundManager.PlayEffect(m_audioDead);
         m_soundWalk.Stop();
     }
 

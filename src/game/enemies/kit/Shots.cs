@@ -27,7 +27,7 @@ public static class Shots
         if (sound is not null && distance is { } far)
             SoundManager.PlaySound3D(sound, far, loop: false, at);
         else
-            MonsterSound.Play(sound);
+            SoundManager.PlayEffect(sound);
         picture?.Object.Active = false;
     }
 

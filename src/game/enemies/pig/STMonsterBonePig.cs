@@ -163,7 +163,7 @@ public sealed class STMonsterBonePig : STObjectMonster
     {
         base.Dead();
         m_body.Active = false;
-        MonsterSound.Play(m_audioDead);
+        SoundManager.PlayEffect(m_audioDead);
         m_soundMove.Stop();
     }
 
@@ -211,7 +211,7 @@ public sealed class STMonsterBonePig : STObjectMonster
     {
         m_moving = false;
         skeleton?.Play(ANIM_HIT);
-        MonsterSound.Play(m_audioHitWall);
+        SoundManager.PlayEffect(m_audioHitWall);
         if (
             player is not null
             && Vector2.Distance(player.Transform.Position, Transform.Position) <= m_shakeCameraDistance

@@ -73,7 +73,7 @@ public sealed class STMonsterSporespike : STMonsterWalking
 
     void Explode()
     {
-        MonsterSound.Play(m_audioExplode);
+        SoundManager.PlayEffect(m_audioExplode);
         m_bodyDamageDealer.UpdateDamage(m_explodeDamage);
         m_explodeCollider.Enabled = true;
         // The whole monster swells, its colliders with it.

@@ -170,7 +170,7 @@ public sealed class STMonsterForestWorm : STObjectMonster
         base.Dead();
         myRigidbody?.Kind = BodyKind.Dynamic;
         m_body.Active = false;
-        MonsterSound.Play(m_audioDead);
+        SoundManager.PlayEffect(m_audioDead);
     }
 
     public override void OnDeadFinish()
@@ -204,7 +204,7 @@ public sealed class STMonsterForestWorm : STObjectMonster
             return;
         bodyState = State.Normal;
         m_idle = false;
-        MonsterSound.Play(m_audioBurrow);
+        SoundManager.PlayEffect(m_audioBurrow);
         skeleton?.Play(ANIM_BURROW);
     }
 
@@ -212,7 +212,7 @@ public sealed class STMonsterForestWorm : STObjectMonster
     {
         if (isDead)
             return;
-        MonsterSound.Play(m_audioRise);
+        SoundManager.PlayEffect(m_audioRise);
         Transform.Position = RandomPointOnGround();
         FaceHero();
         skeleton?.Play(ANIM_RISE);
@@ -241,7 +241,7 @@ public sealed class STMonsterForestWorm : STObjectMonster
         var shot = Shots.Fire(m_bullet, Object.Parent, from, Shots.Angle(heading));
         shot.Require<STEnemyBullet>().Init(heading, m_bulletSpeed, isClockWise: false);
         shot.Require<STObjectDealDamage>().UpdateDamage(m_bulletDamage);
-        MonsterSound.Play(m_audioAttack);
+        SoundManager.PlayEffect(m_audioAttack);
     }
 
     void OnAnimEvent(TrackEntry entry, string name)

@@ -6,7 +6,6 @@ namespace Quib.Game;
 /// </summary>
 public sealed class LevelProgressUI : Component
 {
-    const int MostPasses = 1000;
     const float FadeDelay = 3;
 
     /// <summary>Its child "nodes" holds the templates "node-normal", "node-bonus" and "node-skin", each with an "icon".</summary>
@@ -93,7 +92,11 @@ public sealed class LevelProgressUI : Component
     {
         var worlds = ConfigLoader.instance.worlds;
         var (world, level) = (begin.world % worlds.Count, begin.level);
-        for (var pass = 0; pass < MostPasses * worlds.Count; pass++, (world, level) = ((world + 1) % worlds.Count, 0))
+        for (
+            var pass = 0;
+            pass < ConfigLoader.MostPasses * worlds.Count;
+            pass++, (world, level) = ((world + 1) % worlds.Count, 0)
+        )
         for (; level < worlds[world].levels.Count; level++)
             yield return new(world, level);
     }

@@ -64,6 +64,6 @@ public sealed class Bow : Weapon
 
         // One roll a shot: a critical one carries four times the damage, though the arrow's own record is plain.
         SpawnFree(m_arrow, m_shotPoint.Position).Init(attackData.damage, direction.X, direction.Y, m_arrowSpeed);
-        PlayOnce(m_audioShot);
+        SoundManager.PlayEffect(m_audioShot);
     }
 }

@@ -80,7 +80,7 @@ public abstract partial class Weapon
     protected void PlayStepClip(int step)
     {
         if (step < m_clipFight.Length)
-            PlayOnce(m_clipFight[step]);
+            SoundManager.PlayEffect(m_clipFight[step]);
     }
 
     void SetLive(Collider? area, bool live)

@@ -13,10 +13,4 @@ public abstract partial class Weapon
         instance.Object.Active = true;
         return instance;
     }
-
-    protected static void PlayOnce(AudioClip? clip)
-    {
-        if (clip is not null)
-            SoundManager.PlaySound(clip, loop: false, music: false, unpause: false);
-    }
 }

@@ -179,7 +179,7 @@ public abstract partial class Weapon : Component
     {
         canHit = true;
         if (m_clipFight is [_, ..])
-            PlayOnce(Dice.Cosmetic.Pick(m_clipFight));
+            SoundManager.PlayEffect(Dice.Cosmetic.Pick(m_clipFight));
     }
 
     /// <summary>Goes to the next step, round again after the last, and starts its attack.</summary>
@@ -196,7 +196,7 @@ public abstract partial class Weapon : Component
             return;
 
         strainFullEvent.Raise();
-        PlayOnce(m_strainClip);
+        SoundManager.PlayEffect(m_strainClip);
     }
 
     /// <summary>Back to the first charge stage.</summary>

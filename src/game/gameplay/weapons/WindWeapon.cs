@@ -25,6 +25,6 @@ public abstract class WindWeapon : Weapon
     protected void ThrowWind(float delay)
     {
         SpawnFree(m_wind, m_shotPoint.Position).Init(m_windDamage, facing, m_windSpeed, m_windLifeTime, delay);
-        PlayOnce(m_audioWind);
+        SoundManager.PlayEffect(m_audioWind);
     }
 }

@@ -31,8 +31,8 @@ public sealed class ObjectNPCSaler : ObjectNPC
         if (isActived)
             return;
 
-        Play(m_audioHello);
-        Play(m_audioWelcome);
+        SoundManager.PlayEffect(m_audioHello);
+        SoundManager.PlayEffect(m_audioWelcome);
         isActived = true;
         if (funnyAnimations.Count > 0)
             PlayOnce(funnyAnimations[0]);
@@ -54,14 +54,8 @@ public sealed class ObjectNPCSaler : ObjectNPC
         if (type != PopupType.ShopIngame)
             return;
 
-        Play(m_audioBye);
+        SoundManager.PlayEffect(m_audioBye);
         m_fxExplosion?.Spawn(Object.Parent, Transform.Position, rotation: 0);
         Object.Destroy();
-    }
-
-    static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-            SoundManager.PlaySound(clip, loop: false, music: false, unpause: false);
     }
 }

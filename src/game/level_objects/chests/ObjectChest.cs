@@ -66,8 +66,7 @@ public sealed class ObjectChest : Component, ICheckable
     {
         foreach (var units in Labels(coins))
         {
-            if (m_audioCollect is not null)
-                SoundManager.PlaySound(m_audioCollect, loop: false, music: false, unpause: false);
+            SoundManager.PlayEffect(m_audioCollect);
             var label = m_coinEffect.Object.Spawn(Object.Parent);
             label.Transform.Position = m_center.Position;
             // The label rises from where the hidden one waits in the chest.

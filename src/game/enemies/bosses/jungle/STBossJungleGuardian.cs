@@ -447,7 +447,7 @@ public sealed class STBossJungleGuardian : BossFight
     public override void Dead()
     {
         base.Dead();
-        MonsterSound.Play(m_audioDie);
+        SoundManager.PlayEffect(m_audioDie);
         m_scale = false;
         ColliderBody(false);
     }

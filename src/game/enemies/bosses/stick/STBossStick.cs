@@ -380,7 +380,7 @@ public sealed class STBossStick : BossFight
         var shot = Shots.Fire(bullet, Object.Parent, m_shotPoint.Position);
         var record = new DamageDealerInfo { damage = damage, attacker = shot.Transform };
         shot.Require<STEnemyBulletAttackable>().Init(aim, m_bulletSpeed, record);
-        MonsterSound.Play(m_audioShoot);
+        SoundManager.PlayEffect(m_audioShoot);
     }
 
     void SpawnMonster(int monsterIndex, int amount)

@@ -35,8 +35,7 @@ public sealed class CoinEffect : Component
         var pops = full + (rest > 0 ? 1 : 0);
         for (var pop = 0; pop < pops; pop++)
         {
-            if (m_audioCollect is not null)
-                SoundManager.PlaySound(m_audioCollect, loop: false, music: false, unpause: false);
+            SoundManager.PlayEffect(m_audioCollect);
             var units = (pop < full ? MostShown : rest) / GameInfo.CoinUnit;
             m_coinEffect.Spawn().Require<CoinSingleEffect>().Init(units, Transform.Position, parent);
             yield return Wait.Seconds(timeDelay);
