@@ -79,8 +79,10 @@ public sealed class ObjectDoor : Component, ILevelPart
             Run(IShow(m_virtualCamera));
     }
 
+    /// <summary>Opens it, as its key does; a level may also bind this to one of its events.</summary>
     public void Open()
     {
+        m_state = true;
         StartLoop();
         // The panel sets off a frame late, so a closing in that frame must not carry on once the door is shut again.
         After(
@@ -103,6 +105,7 @@ public sealed class ObjectDoor : Component, ILevelPart
 
     public void Close()
     {
+        m_state = false;
         StartLoop();
         m_collider.Enabled = true;
         m_door.KillTweens();

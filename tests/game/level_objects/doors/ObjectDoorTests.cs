@@ -55,6 +55,23 @@ public sealed class ObjectDoorTests : PlayedObjectTest
     }
 
     [Fact]
+    public void Opened_and_shut_without_its_key_it_moves_as_for_the_key_and_its_sound_ends_with_the_move()
+    {
+        var door = Spawn("gate", 10).Require<ObjectDoor>();
+        RunFrames();
+        door.Open();
+        RunSeconds(1.1f);
+        Assert.Equal((4f, false, 0), (Panel(door.Object), Bars(door.Object), Loops));
+
+        door.Close();
+        RunSeconds(1.1f);
+        Assert.Equal((0f, true, 0), (Panel(door.Object), Bars(door.Object), Loops));
+        GameController.DoTrigger("d", false, null);
+        RunSeconds(1.1f);
+        Assert.Equal(4f, Panel(door.Object));
+    }
+
+    [Fact]
     public void A_door_or_a_lock_with_no_key_ignores_the_empty_key()
     {
         var door = Spawn("objects/doors/door", 10);
