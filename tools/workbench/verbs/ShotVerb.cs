@@ -73,9 +73,13 @@ sealed class ShotVerb : Command
             PopupStage.Home(stage, given.GetValue(m_preferences) ?? []);
         else if (target.StartsWith(LevelPrefix, StringComparison.Ordinal))
         {
-            // Its seasons change to the backgrounds that the game's configuration names.
+            // Its seasons change to the backgrounds that the game's configuration names, and its hero is as strong
+            // as the upgrades make him.
             new SceneObject("config").Add<ConfigLoader>(loader =>
-                loader.config = Catalogue.Get<GameConfigObject>("config/game")!
+                (loader.config, loader.upgradeConfig) = (
+                    Catalogue.Get<GameConfigObject>("config/game")!,
+                    Catalogue.Get<UpgradeConfig>("config/upgrades")!
+                )
             );
 
             // A level without a camera of its own is seen through the one the game gives it, background and all.
