@@ -8,6 +8,9 @@ public sealed class LeverLink(Component lever, Transform arm, string syncKey, Ac
 {
     public bool IsMaster { get; private set; }
 
+    /// <summary>Some lever has been worked, and leads.</summary>
+    public bool IsLed { get; private set; }
+
     /// <summary>Hears, for as long as the lever exists, who leads and where the leader's arm is.</summary>
     public void Join(Signal<Transform> masterEvent, Signal<LeverPose> syncTransformEvent)
     {
@@ -18,7 +21,7 @@ public sealed class LeverLink(Component lever, Transform arm, string syncKey, Ac
     /// <summary>Where this lever's arm is, for those of its sync group to copy.</summary>
     public LeverPose Pose(bool on) => LeverPose.Of(arm, syncKey, on);
 
-    void OnMaster(Transform other) => IsMaster = other == lever.Transform;
+    void OnMaster(Transform other) => (IsMaster, IsLed) = (other == lever.Transform, true);
 
     void OnSyncTransform(LeverPose pose)
     {

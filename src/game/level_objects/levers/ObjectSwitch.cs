@@ -98,6 +98,10 @@ public sealed class ObjectSwitch : Component, ILevelPart
     void Switch(bool on)
     {
         m_on = on;
+        // An arm knocked over before any lever was worked, by what it rose into or what fell on it, still works the
+        // lever: else its door would stay shut behind an arm that shows it open.
+        if (!m_link.IsLed)
+            s_masterEvent.Raise(Transform);
         // A follower only mirrors its leader, which has fired already.
         if (!m_link.IsMaster)
             return;

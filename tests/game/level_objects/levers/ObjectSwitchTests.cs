@@ -68,6 +68,18 @@ public sealed class ObjectSwitchTests : PlayedObjectTest
     }
 
     [Fact]
+    public void An_arm_knocked_over_before_any_lever_is_worked_still_fires()
+    {
+        var lever = Lever(10);
+        RunFrames();
+        lever.Object.Find("arm")!.Transform.LocalRotation = 360 - 42;
+        RunSeconds(0.5f);
+
+        Assert.True(lever.IsOn);
+        Assert.Equal(["a True"], m_fired);
+    }
+
+    [Fact]
     public void A_reset_puts_the_arm_back_in_its_off_pose_without_firing()
     {
         var lever = Lever(3);
