@@ -3,6 +3,9 @@ namespace Quib.Game;
 /// <summary>The sky of a level: rain falls over a stretch as wide as the zone, and the camera greys and sounds it.</summary>
 public sealed class ObjectWeather : Component
 {
+    /// <summary>Beyond each side of the view, so that a camera that moves on finds rain already falling there.</summary>
+    const float UnseenMargin = 6;
+
     [Authored]
     Weather m_weather;
 
@@ -40,5 +43,28 @@ public sealed class ObjectWeather : Component
     {
         if (m_weather == Weather.Rain)
             m_rainEff.Rate = m_rate;
+    }
+
+    /// <summary>
+    /// Rains only over what the camera sees of the stretch, and a margin that a drop falls through in its life, at
+    /// the stretch's own density: drops elsewhere would fall unseen, and they cost every frame.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (m_weather != Weather.Rain || Camera.Main is not { } camera)
+            return;
+
+        var stretch = m_radius / 2;
+        var centre = Transform.Position.X;
+        var view = camera.View;
+        var (from, to) = (
+            MathF.Max(view.Min.X - UnseenMargin, centre - stretch),
+            MathF.Min(view.Max.X + UnseenMargin, centre + stretch)
+        );
+        var width = MathF.Max(to - from, 0);
+        var emitter = m_rainEff.Transform;
+        emitter.Position = emitter.Position with { X = (from + to) / 2 };
+        m_rainEff.Area = m_rainEff.Area with { X = width };
+        m_rainEff.Rate = m_rate * width / m_radius;
     }
 }
