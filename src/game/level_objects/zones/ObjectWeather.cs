@@ -61,7 +61,11 @@ public sealed class ObjectWeather : Component
             MathF.Max(view.Min.X - UnseenMargin, centre - stretch),
             MathF.Min(view.Max.X + UnseenMargin, centre + stretch)
         );
-        var width = MathF.Max(to - from, 0);
+        // Out of sight it rains on where it was last seen, since rain that stops does not start again by itself.
+        var width = to - from;
+        if (width <= 0)
+            return;
+
         var emitter = m_rainEff.Transform;
         emitter.Position = emitter.Position with { X = (from + to) / 2 };
         m_rainEff.Area = m_rainEff.Area with { X = width };

@@ -15,8 +15,9 @@ public sealed class ZoneTests : LevelObjectTest
                 "area.template",
                 "extends: objects/zones/background\nSTObjectChangeBackground: { useArea: true }\nBoxCollider: { size: [4, 4], offset: [0, 2] }"
             ),
-            ("narrow-rain.template", "extends: objects/zones/rain\nObjectWeather: { radius: 40, rate: 500 }"),
-            ("sunny.template", "extends: objects/zones/rain\nObjectWeather: { weather: Sunny, radius: 40, rate: 500 }"),
+            ("narrow-rain.template", "extends: objects/zones/rain\nObjectWeather: { radius: 20, rate: 500 }"),
+            ("wide-rain.template", "extends: objects/zones/rain\nObjectWeather: { radius: 300, rate: 3000 }"),
+            ("sunny.template", "extends: objects/zones/rain\nObjectWeather: { weather: Sunny, radius: 20, rate: 500 }"),
         ];
 
     [Fact]
@@ -154,14 +155,28 @@ public sealed class ZoneTests : LevelObjectTest
     {
         Spawn("scenes/level-camera");
         var weather = Ear.Make().Hear(GameController.updateWeatherEvent);
-        var drops = Spawn(zone).Find("rain")!.Find("drops")!.Require<Particles>();
+        // The first lies wholly in the view of the camera, which settles at x -50 here.
+        var drops = Spawn(zone, -50).Find("rain")!.Find("drops")!.Require<Particles>();
         Spawn(zone, 200);
         RunFrames(2);
 
-        Assert.Equal(40, drops.Area.X);
+        Assert.Equal(20, drops.Area.X);
         Assert.Equal(rains ? 500 : 3000, drops.Rate);
         Assert.Equal((rains, rains), (drops.Object.Parent!.Active, drops.IsPlaying));
         Assert.Equal(rains ? ["Rain", "Rain"] : [], weather);
         Assert.Equal(rains ? 1 : 0, LiveLoops("rain"));
+    }
+
+    [Fact]
+    public void Rain_wider_than_the_view_falls_only_over_what_the_camera_sees_and_a_margin_at_the_same_density()
+    {
+        Spawn("scenes/level-camera");
+        var drops = Spawn("wide-rain").Find("rain")!.Find("drops")!.Require<Particles>();
+        RunFrames(2);
+
+        var view = Camera.Main!.View;
+        Assert.Equal(view.Size.X + 12, drops.Area.X, 3);
+        Assert.Equal(3000 * drops.Area.X / 300, drops.Rate, 1);
+        Assert.Equal(view.Center.X, drops.Transform.Position.X, 3);
     }
 }
