@@ -92,11 +92,8 @@ public sealed class LevelProgressUI : Component
     {
         var worlds = ConfigLoader.instance.worlds;
         var (world, level) = (begin.world % worlds.Count, begin.level);
-        for (
-            var pass = 0;
-            pass < ConfigLoader.MostPasses * worlds.Count;
-            pass++, (world, level) = ((world + 1) % worlds.Count, 0)
-        )
+        var passes = ConfigLoader.MostPasses * worlds.Count;
+        for (var pass = 0; pass < passes; pass++, (world, level) = ((world + 1) % worlds.Count, 0))
         for (; level < worlds[world].levels.Count; level++)
             yield return new(world, level);
     }

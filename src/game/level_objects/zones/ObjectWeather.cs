@@ -54,12 +54,10 @@ public sealed class ObjectWeather : Component
         if (m_weather != Weather.Rain || Camera.Main is not { } camera)
             return;
 
-        var stretch = m_radius / 2;
-        var centre = Transform.Position.X;
-        var view = camera.View;
+        var (half, centre, view) = (m_radius / 2, Transform.Position.X, camera.View);
         var (from, to) = (
-            MathF.Max(view.Min.X - UnseenMargin, centre - stretch),
-            MathF.Min(view.Max.X + UnseenMargin, centre + stretch)
+            MathF.Max(view.Min.X - UnseenMargin, centre - half),
+            MathF.Min(view.Max.X + UnseenMargin, centre + half)
         );
         // Out of sight it rains on where it was last seen, since rain that stops does not start again by itself.
         var width = to - from;
