@@ -130,13 +130,12 @@ public sealed class Soak(Stage stage, FaultLog log, SoakCalendar calendar, int s
         m_countedHome = true;
     }
 
-    /// <summary>The least of the later visits home above the most of the earlier ones, after the first, which sets up.</summary>
+    /// <summary>Faults each count that keeps growing over the visits home, after the first, which sets up.</summary>
     void CheckGrowth()
     {
         if (m_visitsHome.Count < 7)
             return;
         var visits = m_visitsHome.Skip(1).ToList();
-        var (early, late) = (visits[..(visits.Count / 2)], visits[(visits.Count / 2)..]);
         foreach (
             var (what, count) in (ReadOnlySpan<(string, Func<Census, int>)>)
                 [
@@ -147,9 +146,17 @@ public sealed class Soak(Stage stage, FaultLog log, SoakCalendar calendar, int s
                 ]
         )
         {
-            if (late.Min(count) > early.Max(count))
+            if (KeepsGrowing(visits.Select(count).ToList()))
                 Tell($"{what} grow from visit to visit home: {string.Join(", ", m_visitsHome.Select(count))}");
         }
+    }
+
+    /// <summary>Whether counts rise from each third of the visits to the next, as a leak does and a one-off step, such as an object made on first use, does not.</summary>
+    public static bool KeepsGrowing(IReadOnlyList<int> counts)
+    {
+        var third = counts.Count / 3;
+        var (first, middle, last) = (counts.Take(third), counts.Skip(third).Take(third), counts.Skip(2 * third));
+        return middle.Min() > first.Max() && last.Min() > middle.Max();
     }
 
     static IEnumerable<(string, int)> Totals() =>

@@ -7,15 +7,15 @@ namespace Quib.Workbench;
 /// A level's route played without a window, timed frame by frame from the start of the route: the rules and the
 /// building of the picture, its batches, and what the frames allocate.
 /// </summary>
-sealed record RouteTimes(Flight Flight, double[] Milliseconds, double BytesPerFrame, int MostBatches)
+sealed record RouteTimes(Flight Flight, double[] Milliseconds, double BytesPerFrame, int MostBatches, double WorstShare)
 {
     public double MeanShare => Milliseconds.Average() / Timing.FrameMilliseconds;
 
-    public double WorstShare => Timing.Rank(Milliseconds, 0.999) / Timing.FrameMilliseconds;
-
     /// <summary>
     /// Flies the route as often as asked, each time in a game of its own. A seed flies the same frames every time, so
-    /// each frame keeps its least time: what the machine took away from one flight for other work is not the game's.
+    /// for the mean each frame keeps its least time: what the machine took away from one flight for other work is not
+    /// the game's. The worst is the middle flight's, so that a pause of the game's own, such as a collection, is not
+    /// hidden by a flight that happened to miss it.
     /// </summary>
     public static RouteTimes Fly(string level, Route route, int seed, int flights = 1)
     {
@@ -25,7 +25,12 @@ sealed record RouteTimes(Flight Flight, double[] Milliseconds, double BytesPerFr
         [
             .. Enumerable.Range(0, frames).Select(frame => times.Min(flight => flight.Milliseconds[frame])),
         ];
-        return times[0] with { Milliseconds = least, MostBatches = times.Max(flight => flight.MostBatches) };
+        return times[0] with
+        {
+            Milliseconds = least,
+            MostBatches = times.Max(flight => flight.MostBatches),
+            WorstShare = Timing.Rank([.. times.Select(flight => flight.WorstShare)], 0.5),
+        };
     }
 
     static RouteTimes FlyOnce(string level, Route route, int seed)
@@ -51,6 +56,12 @@ sealed record RouteTimes(Flight Flight, double[] Milliseconds, double BytesPerFr
             },
         };
         var flight = pilot.Fly(level, route);
-        return new(flight, [.. milliseconds], allocated / (double)Math.Max(milliseconds.Count, 1), most);
+        return new(
+            flight,
+            [.. milliseconds],
+            allocated / (double)Math.Max(milliseconds.Count, 1),
+            most,
+            Timing.Rank(milliseconds, 0.999) / Timing.FrameMilliseconds
+        );
     }
 }

@@ -20,6 +20,9 @@ public sealed class CoroutineHelperTests : StageTest
         var host = Assert.Single(Scene.Roots, root => root.Name == "corountine");
         Assert.True(host.Persistent);
 
+        CoroutineHelper.NewCoroutine(Count(steps));
+        Assert.Single(host.Components);
+
         host.Destroy();
         RunFrames();
         var again = CoroutineHelper.NewCoroutine(Count(steps));
