@@ -83,6 +83,7 @@ public sealed class Stage : IDisposable
         Scene.Run(Phase.Pose);
 
         Scene.Run(Phase.LateFrame);
+        Physics.Restrain();
         Interface.Arrange();
         Cameras.Update();
         Renderers.NoticeVisibility();

@@ -59,4 +59,7 @@ sealed class PhysicsWorld
         Contacts.FinishPass();
         Events.Deliver();
     }
+
+    /// <summary>Tweens and clips place solids after the step: what would crush a free body is held back before it is seen.</summary>
+    public void Restrain() => Solver.Restrain();
 }

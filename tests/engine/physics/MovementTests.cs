@@ -154,34 +154,47 @@ public sealed class MovementTests : PhysicsTest
     [InlineData("velocity", 2)]
     [InlineData("velocity", 20)]
     [InlineData("target", 1.5f)]
+    [InlineData("transform", 2)]
+    [InlineData("parent", 2)]
+    [InlineData("tween", 1.5f)]
     public void A_press_stops_on_his_head_rather_than_crush_him_and_goes_on_once_he_has_left(string drive, float speed)
     {
         const float lowest = 0.35f;
         Plain(10);
         var hero = Hero(0, 0.02f);
-        var press = Box(0, 4, 3, 0.5f).Object.Add<Body>(body => body.Kind = BodyKind.Kinematic);
+        var press = At(0, 4, drive == "parent" ? At(0, 4) : null);
+        press.Add<BoxCollider>(box => box.Size = new(3, 0.5f));
+        var body = drive is "velocity" or "target" ? press.Add<Body>(body => body.Kind = BodyKind.Kinematic) : null;
+        var moved = drive == "parent" ? press.Parent!.Transform : press.Transform;
         RunSeconds(0.3f);
+        if (drive == "tween")
+            press.Transform.MoveYTo(lowest, (4 - lowest) / speed).Ease(Ease.Linear);
         for (var frame = 0; frame < 240; frame++)
         {
             Frame();
             Assert.InRange(hero.Position.Y, -0.2f, Resting);
-            Assert.True(press.Position.Y - 0.25f > hero.Position.Y + 1.6f, $"{press.Position} over {hero.Position}");
+            Assert.True(
+                press.Transform.Position.Y - 0.25f > hero.Position.Y + 1.6f,
+                $"{press.Transform.Position} over {hero.Position}"
+            );
         }
 
         Assert.Equal(0, hero.Position.Y, Resting);
         hero.Speed = 5;
         for (var frame = 0; frame < 120; frame++)
             Frame();
-        Assert.True(press.Position.Y < lowest + 0.01f, $"{press.Position}");
+        Assert.True(press.Transform.Position.Y < lowest + 0.01f, $"{press.Transform.Position}");
         Assert.Equal(0, hero.Position.Y, Resting);
 
         void Frame()
         {
-            var next = MathF.Max(press.Position.Y - speed * Time.Step, lowest);
+            var next = MathF.Max(moved.Position.Y - speed * Time.Step, lowest);
             if (drive == "target")
-                press.MovePosition(press.Position with { Y = next });
-            else
-                press.VelocityY = (next - press.Position.Y) / Time.Step;
+                body!.MovePosition(body.Position with { Y = next });
+            else if (drive == "velocity")
+                body!.VelocityY = (next - body.Position.Y) / Time.Step;
+            else if (drive != "tween")
+                moved.Position = moved.Position with { Y = next };
             RunFrames();
         }
     }

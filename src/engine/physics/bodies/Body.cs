@@ -49,7 +49,7 @@ public sealed class Body : Component
         set => Velocity = Velocity with { Y = value };
     }
 
-    /// <summary>The transform's position. Setting it puts the body there at once, whatever lies between.</summary>
+    /// <summary>The transform's position. Setting it puts the body there at once, whatever lies between; one that is not dynamic stops short of crushing one that is.</summary>
     public Vector2 Position
     {
         get => Transform.Position;

@@ -14,6 +14,10 @@ sealed partial class Rig
     (float Mass, bool Turns)? m_weighedFor;
     Pivot? m_pivot;
 
+    // Where the transform was put, in its parent, while the rig is held short of it; and where it was held.
+    Vector2? m_sent;
+    Vector2 m_heldAt;
+
     /// <summary>Carries out a body's targets and, if it is kinematic, its velocity, by moving its transform.</summary>
     public void Drive(float seconds)
     {
@@ -29,10 +33,36 @@ sealed partial class Rig
         if (body.TargetRotation is { } rotation)
             transform.Rotation = rotation;
         if (body.Kind == BodyKind.Kinematic && (body.TargetPosition is not null || body.Velocity != Vector2.Zero))
-            transform.Position = Unhindered(body.TargetPosition ?? transform.Position + body.Velocity * seconds);
+            transform.Position = body.TargetPosition ?? transform.Position + body.Velocity * seconds;
     }
 
-    /// <summary>How far towards a goal the rig may go without crushing a free body against what will not give way.</summary>
+    /// <summary>
+    /// Holds a rig that is not dynamic short of crushing a free body, however its transform was moved: by its velocity,
+    /// a target, a tween, a clip or a parent. It goes on to where it was put once nothing is caught, unless it is put
+    /// elsewhere first.
+    /// </summary>
+    public void Restrain()
+    {
+        if (body is { Kind: BodyKind.Dynamic })
+            return;
+
+        if (m_sent is { } sent && transform.LocalPosition == m_heldAt)
+            transform.LocalPosition = sent;
+        m_sent = null;
+        if (m_seenVersion == transform.Version)
+            return;
+
+        var goal = transform.Position;
+        var allowed = Unhindered(goal);
+        if (allowed == goal)
+            return;
+
+        m_sent = transform.LocalPosition;
+        transform.Position = allowed;
+        m_heldAt = transform.LocalPosition;
+    }
+
+    /// <summary>How far from its last pose towards a goal the rig may go without crushing a free body against what will not give way.</summary>
     Vector2 Unhindered(Vector2 goal)
     {
         // To the solver the rig and what holds the body are both immovable, so it would squeeze the body out through
@@ -44,7 +74,7 @@ sealed partial class Rig
                 continue;
 
             var push = -pair.SeenFrom(own).Normal;
-            var into = Vector2.Dot(goal - transform.Position, push);
+            var into = Vector2.Dot(goal - m_position, push);
             if (into > 0 && caught.IsHeldAgainst(push))
                 goal -= push * into;
         }

@@ -36,6 +36,7 @@ sealed partial class Rig(Native.Body native, Transform transform, Body? body)
     public void Follow()
     {
         (m_shift, m_turn, m_isPlaced) = (Vector2.Zero, 0, !IsFree);
+        Restrain();
         if (m_seenVersion == transform.Version)
             return;
 

@@ -85,6 +85,13 @@ sealed class Solver
         ReportContacts();
     }
 
+    /// <summary>Holds back what has moved solids since the step, before it is drawn, as the step itself would.</summary>
+    public void Restrain()
+    {
+        foreach (var rig in m_rigs)
+            rig.Restrain();
+    }
+
     void ReportContacts()
     {
         for (var contact = m_world.ContactList.Next; contact != m_world.ContactList; contact = contact.Next)

@@ -2,7 +2,7 @@ namespace Quib.Game;
 
 /// <summary>
 /// The seller: greets the hero once as he comes near, opens the shop of the level when the level asks, and goes in a
-/// puff as that shop closes.
+/// puff once that shop has closed.
 /// </summary>
 public sealed class ObjectNPCSaler : ObjectNPC
 {
@@ -19,6 +19,7 @@ public sealed class ObjectNPCSaler : ObjectNPC
     AudioClip? m_audioBye;
 
     bool m_opened;
+    bool m_leaving;
 
     protected override void OnCreate()
     {
@@ -51,9 +52,19 @@ public sealed class ObjectNPCSaler : ObjectNPC
     /// <summary>Whoever opened the shop, its closing takes every seller of the level away.</summary>
     public void OnClosePopup(PopupType type, bool playAnim)
     {
-        if (type != PopupType.ShopIngame)
+        if (type != PopupType.ShopIngame || m_leaving)
             return;
 
+        m_leaving = true;
+        Run(ILeave());
+    }
+
+    IEnumerable<Wait> ILeave()
+    {
+        // The shop shrinks away over him: were he to go at once, his puff would be over before he could be seen again.
+        yield return Wait.Until(static () =>
+            Scene.Find<PopupManager>() is not { } popups || !popups.Shown.Contains(PopupType.ShopIngame)
+        );
         SoundManager.PlayEffect(m_audioBye);
         m_fxExplosion?.Spawn(Object.Parent, Transform.Position, rotation: 0);
         Object.Destroy();

@@ -14,8 +14,7 @@ public sealed class ItemDropper : Component
     public void Drop(Vector2 startPos, SceneObject? collector)
     {
         foreach (var entry in itemList)
-            for (var i = 0; i < entry.amount; i++)
-                Throw(entry, startPos, collector);
+            Throw(entry, startPos, collector);
     }
 
     void Throw(ItemToDrop entry, Vector2 startPos, SceneObject? collector)

@@ -6,7 +6,7 @@ public sealed class ItemToDrop
     [Authored]
     public Template itemTemplate = null!;
 
-    /// <summary>Copies thrown, each with a push of its own.</summary>
+    /// <summary>Kept with the item as it was authored; a drop throws one copy of each item, whatever this says.</summary>
     [Authored]
     public int amount = 1;
 

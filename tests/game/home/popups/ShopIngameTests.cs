@@ -167,6 +167,26 @@ public sealed class ShopIngameTests : GameContentTest
     }
 
     [Fact]
+    public void The_seller_stays_at_his_stall_while_the_shop_shrinks_away_and_then_goes_in_a_puff_in_sight()
+    {
+        Enter(coins: 0);
+        WalkToSeller();
+        Tap("panel/close");
+        RunFrames();
+        Assert.NotNull(Shop);
+        Assert.True(SellerHere);
+
+        RunUntil(() => Shop is null, 1);
+        RunFrames(2);
+        Assert.False(SellerHere);
+        Assert.False(Scene.Find<PopupManager>()!.Object.Find("mask")!.Active);
+        Assert.Contains(
+            Scene.FindAll<Particles>(),
+            particles => particles.Object.Name.StartsWith("seller-puff", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
     public void Closed_as_it_opens_the_shop_takes_nothing_and_the_seller_goes()
     {
         Enter(coins: 700);

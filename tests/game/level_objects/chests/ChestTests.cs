@@ -81,18 +81,17 @@ public sealed class ChestTests : PlayedObjectTest
     }
 
     [Fact]
-    public void A_drop_list_throws_each_item_as_many_times_as_it_says_from_above_the_point_each_within_its_spread()
+    public void A_drop_list_throws_one_of_each_item_whatever_its_amount_from_above_the_point_within_its_spread()
     {
         var dropper = Spawn("dropper", 30).Require<ItemDropper>();
         RunFrames();
         dropper.Drop(new(30, 2), collector: null);
         RunFrames();
 
-        var coins = Scene.Roots.Where(root => root.Name == "token").ToList();
+        var coin = Assert.Single(Scene.Roots, root => root.Name == "token");
         var heart = Assert.Single(Scene.Roots, root => root.Name == "loose-heart");
-        Assert.Equal(3, coins.Count);
-        Assert.All(coins, coin => Assert.InRange(coin.Require<Body>().Velocity.X, -2, 2));
-        Assert.All(coins, coin => Assert.InRange(coin.Require<Body>().Velocity.Y, (600 - 100) / 60f - 0.5f, 600 / 60f));
+        Assert.InRange(coin.Require<Body>().Velocity.X, -2, 2);
+        Assert.InRange(coin.Require<Body>().Velocity.Y, (600 - 100) / 60f - 0.5f, 600 / 60f);
         Assert.Equal(0, heart.Require<Body>().Velocity.X);
         Assert.Equal(30, heart.Transform.Position.X, 0.01f);
         Assert.InRange(heart.Transform.Position.Y, 2.9f, 3.1f);

@@ -118,4 +118,24 @@ public sealed class RidingTests : HeroTest
         Stage.Input.SetKey(Key.Left, held: false);
         Assert.Equal(0, Feet.Y, 0.05f);
     }
+
+    [Fact]
+    public void A_slab_tweened_down_onto_him_stops_on_his_head_and_goes_on_to_the_floor_once_he_has_walked_out()
+    {
+        var slab = Solid("slab", new(0, 5), new(3, 0.5f));
+        slab.Transform.MoveYTo(0.25f, 2).Ease(Ease.Linear);
+        var head = Hero.GetInChildren<Collider>()!.Bounds.Max.Y;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            RunFrames();
+            Assert.Equal(0, Feet.Y, 0.05f);
+            Assert.True(slab.Transform.Position.Y - 0.25f > head - 0.05f, $"{slab.Transform.Position} over {Feet}");
+        }
+
+        Stage.Input.SetKey(Key.Right, held: true);
+        RunUntil(() => Feet.X > 3);
+        Stage.Input.SetKey(Key.Right, held: false);
+        RunFrames(2);
+        Assert.Equal(0.25f, slab.Transform.Position.Y, 0.01f);
+    }
 }
