@@ -9,13 +9,14 @@ public sealed unsafe class Painter : IDisposable
 {
     const int MaskUnit = 1;
 
-    // One for each mix of a shaped mask, outlines and effects, in that order of bits. Outlines have no effects.
+    // One for each mix of a shaped mask, outlines and effects, in that order of bits. Outlines come with the effects,
+    // since the letters that they lie under are fields of distances.
     readonly Shader[] m_shaders =
     [
         Compile(""),
         Compile("#define MASKED\n"),
-        Compile("#define OUTLINED\n"),
-        Compile("#define MASKED\n#define OUTLINED\n"),
+        Compile("#define OUTLINED\n#define EFFECTS\n"),
+        Compile("#define MASKED\n#define OUTLINED\n#define EFFECTS\n"),
         Compile("#define EFFECTS\n"),
         Compile("#define MASKED\n#define EFFECTS\n"),
     ];

@@ -19,22 +19,19 @@ flat in float dropped;
 
 out vec4 color;
 
-void main()
-{
-    vec4 texel = texture(page, pageUv, mipBias);
-
-#if defined(OUTLINED) || defined(EFFECTS)
-    // Lettering is a field of distances: its edge is smoothed over one pixel, whatever its size.
-    float slope = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 1e-4);
-#endif
 #ifdef OUTLINED
-    // The shadow is the outline moved down: here, it is what the outline covers a little higher up. Under the letter
-    // itself there is none, but for its smoothed edge, so that fading letters stay clean.
-    float above = texture(page, pageUv - vec2(0.0, dropped), mipBias).a;
+// The shadow is the outline moved down: here, it is what the outline covers a little higher up. Under the letter
+// itself there is none, but for its smoothed edge, so that fading letters stay clean.
+vec4 outline(vec4 texel, float above, float slope)
+{
     float ink = clamp((max(texel.a, above) - effects.w) / slope + 0.5, 0.0, 1.0);
     float inside = clamp((texel.a - effects.z) / slope - 0.5, 0.0, 1.0);
-    color = vec4(inked.rgb, 1.0) * inked.a * ink * (1.0 - inside) * tinted.a;
-#else
+    return vec4(inked.rgb, 1.0) * inked.a * ink * (1.0 - inside) * tinted.a;
+}
+#endif
+
+vec4 shade(vec4 texel, float slope)
+{
 #ifdef EFFECTS
     if (effects.z > 0.0)
         texel = vec4(clamp((texel.a - effects.z) / slope + 0.5, 0.0, 1.0));
@@ -49,7 +46,24 @@ void main()
 #endif
 
     // Premultiplied colour that covers nothing is added light, so one blend mode serves for both.
-    color = vec4(rgb, texel.a * (1.0 - effects.y)) * tinted.a;
+    return vec4(rgb, texel.a * (1.0 - effects.y)) * tinted.a;
+}
+
+void main()
+{
+    vec4 texel = texture(page, pageUv, mipBias);
+
+    // Lettering is a field of distances: its edge is smoothed over one pixel, whatever its size.
+    float slope = 1.0;
+#if defined(OUTLINED) || defined(EFFECTS)
+    slope = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 1e-4);
+#endif
+#ifdef OUTLINED
+    // Outlines share their batch with the letters over them. A page read inside the choice would have no sure slope.
+    float above = texture(page, pageUv - vec2(0.0, dropped), mipBias).a;
+    color = effects.w > 0.0 ? outline(texel, above, slope) : shade(texel, slope);
+#else
+    color = shade(texel, slope);
 #endif
 #ifdef MASKED
     color *= texture(mask, maskUv, mipBias).a;

@@ -15,10 +15,12 @@ public sealed class DrawListTests
         m_list.PushClip(s_screen, Matrix3x2.Identity);
         m_list.DrawSprite(s_tile, Matrix3x2.Identity, new(Color.White) { Additive = true, Grey = 1 });
         m_list.PopClip();
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, new(Color.White) { Edge = 0.5f, InkEdge = 0.3f });
+        m_list.DrawSprite(s_tile, Matrix3x2.Identity, Color.White);
         m_list.DrawSprite(new() { Page = "off screen" }, Matrix3x2.CreateTranslation(20, 0), Color.White);
         m_list.DrawSprite(new() { Page = "b" }, Matrix3x2.Identity, Color.White);
 
-        Assert.Equal([new("a", 0, 18, Effects: true), new("b", 18, 6)], m_list.Batches.ToArray());
+        Assert.Equal([new("a", 0, 30, Outlined: true, Effects: true), new("b", 30, 6)], m_list.Batches.ToArray());
     }
 
     public static TheoryData<Paint, float, bool> Paints =>

@@ -84,10 +84,7 @@ public sealed class LayoutTests : InterfaceTest
         DrawList list = new();
         Stage.Draw(list);
 
-        Assert.Equal(
-            [new("letters", 0, 12, Outlined: true, Effects: true), new("letters", 12, 12, Effects: true)],
-            list.Batches.ToArray()
-        );
+        Assert.Equal([new("letters", 0, 24, Outlined: true, Effects: true)], list.Batches.ToArray());
         Assert.All(list.Vertices.ToArray(), vertex => Assert.Equal(128, vertex.Tint.A));
         Assert.All(
             list.Vertices[..12].ToArray(),

@@ -5,7 +5,10 @@ namespace Quib.Engine;
 /// <param name="Start">The first vertex.</param>
 /// <param name="Count">Three for each triangle.</param>
 /// <param name="MaskPage">The page of the shape that cuts the run, if a shape does.</param>
-/// <param name="Outlined">Whether the run holds only outlines (see <see cref="Paint.InkEdge"/>).</param>
+/// <param name="Outlined">
+/// Whether a shape in it is an outline (see <see cref="Paint.InkEdge"/>), so that lettering and its outline, drawn
+/// before it, share a call.
+/// </param>
 /// <param name="OffScreen">Whether the run is drawn into the layer that the next <see cref="DrawList.LayerPage"/> shows.</param>
 /// <param name="Effects">
 /// Whether a shape in it is greyed, filled, plain colour or a field of distances. A batch without is drawn by the

@@ -4,7 +4,7 @@ namespace Quib.Engine;
 
 /// <summary>
 /// One frame's picture as triangles, back to front. All are drawn with one blend mode, so only a change of atlas page,
-/// of a shaped mask, between outlines and the rest, or into or out of a layer starts a new batch.
+/// of a shaped mask, or into or out of a layer starts a new batch.
 /// <see cref="Shapes"/> adds sprites and rectangles to it.
 /// </summary>
 public sealed class DrawList
@@ -224,6 +224,7 @@ public sealed class DrawList
             {
                 Page = run.Page ?? last.Page,
                 Count = m_vertices.Count - last.Start,
+                Outlined = last.Outlined || run.Outlined,
                 Effects = last.Effects || run.Effects,
             };
         else
@@ -234,6 +235,5 @@ public sealed class DrawList
     static bool Joins(in DrawBatch run, in DrawBatch last) =>
         (run.Page is null || last.Page is null || run.Page == last.Page)
         && last.Page != LayerPage
-        && (run.MaskPage, run.Outlined, run.OffScreen, run.Strongest)
-            == (last.MaskPage, last.Outlined, last.OffScreen, last.Strongest);
+        && (run.MaskPage, run.OffScreen, run.Strongest) == (last.MaskPage, last.OffScreen, last.Strongest);
 }
