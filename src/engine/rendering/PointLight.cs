@@ -14,6 +14,9 @@ public sealed class PointLight : Renderer
         select sector * (Rings + 1) + ring + step,
     ];
 
+    MeshVertex[] m_vertices = [];
+    (float, float, float, float, float)? m_shape;
+
     public PointLight() => (SortingLayer, Additive) = (SortingLayer.Effects, true);
 
     /// <summary>The share of its colour that it adds where it is brightest.</summary>
@@ -38,7 +41,17 @@ public sealed class PointLight : Renderer
 
     public override void Draw(DrawList list)
     {
-        Span<MeshVertex> vertices = stackalloc MeshVertex[(Sectors + 1) * (Rings + 1)];
+        // The shape is the same from frame to frame, so it is laid out again only when it has been changed.
+        var shape = (Intensity, InnerRadius, OuterRadius, InnerAngle, OuterAngle);
+        if (shape != m_shape)
+            (m_shape, m_vertices) = (shape, Laid());
+
+        list.DrawMesh(null, m_vertices, s_indices, Transform.LocalToWorld, Paint);
+    }
+
+    MeshVertex[] Laid()
+    {
+        var vertices = new MeshVertex[(Sectors + 1) * (Rings + 1)];
         for (var sector = 0; sector <= Sectors; sector++)
         {
             var angle = ((float)sector / Sectors - 0.5f) * OuterAngle;
@@ -55,6 +68,6 @@ public sealed class PointLight : Renderer
             }
         }
 
-        list.DrawMesh(null, vertices, s_indices, Transform.LocalToWorld, Paint);
+        return vertices;
     }
 }

@@ -48,12 +48,17 @@ sealed class BenchVerb : Command
             played = Played(config);
         }
 
-        // A first pass finds the heaviest route and warms the code, so that the second times the game and not the JIT.
-        var routes = Route
+        var flown = Route
             .Levels(ContentFolder.BesideProgram)
             .Where(played.Contains)
             .Select(level => (Level: level, Route: Route.Beside(level)))
             .Where(level => level.Route is not null)
+            .ToList();
+
+        // A first pass finds the heaviest route, once a flight has warmed the code: otherwise the JIT's work would make
+        // whichever route comes first the heaviest, and the second pass would time the wrong one.
+        RouteTimes.Fly(flown[0].Level, flown[0].Route!, seed);
+        var routes = flown
             .Select(level => (level.Level, Route: level.Route!, Times: RouteTimes.Fly(level.Level, level.Route!, seed)))
             .ToList();
         var (heaviest, route, _) = routes.MaxBy(level => level.Times.MeanShare);

@@ -94,7 +94,13 @@ public static class Shapes
                 var min = origin + new Vector2(column, row) * sprite.Size;
                 var max = origin + new Vector2(column + 1, row + 1) * sprite.Size;
                 Bounds tile = new(Vector2.Clamp(min, area.Min, area.Max), Vector2.Clamp(max, area.Min, area.Max));
-                Bounds part = new((tile.Min - min) / sprite.Size, (tile.Max - min) / sprite.Size);
+
+                // A whole tile is named so outright: its share worked out would miss 1 by a rounding, and a patched
+                // sprite would be clipped to its own edges for nothing.
+                var part =
+                    tile == new Bounds(min, max)
+                        ? s_whole
+                        : new((tile.Min - min) / sprite.Size, (tile.Max - min) / sprite.Size);
                 list.DrawPart(sprite, part, tile, matrix, paint);
             }
         }

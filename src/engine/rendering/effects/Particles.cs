@@ -42,8 +42,14 @@ public sealed partial class Particles : Renderer
             var matrix =
                 Matrix3x2.CreateScale(ScaleOf(particle)) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
             matrix.Translation = particle.Position;
+            matrix *= toWorld;
+
+            // The list would drop each of its triangles in turn; a drop of rain off screen is dropped whole here.
+            if (!list.View.Overlaps(particle.Sprite.Bounds.Transformed(matrix)))
+                continue;
+
             var tint = Color * m_colors.At(t) * Color.White.WithAlpha(m_fade.At(t));
-            list.DrawSprite(particle.Sprite, matrix * toWorld, paint with { Tint = tint });
+            list.DrawSprite(particle.Sprite, matrix, paint with { Tint = tint });
         }
     }
 

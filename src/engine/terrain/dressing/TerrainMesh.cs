@@ -5,9 +5,27 @@ namespace Quib.Engine;
 /// <summary>Quads that are laid out once, back to front, and drawn when they are in view.</summary>
 sealed class TerrainMesh
 {
+    /// <summary>The side of a square of the index, in cells: a view spans a few of them.</summary>
+    const float BucketSize = 8;
+
+    static readonly int[] s_quad = [0, 1, 2, 0, 2, 3];
+
     readonly List<Bounds> m_bounds = [];
     readonly List<Sprite?> m_sprites = [];
     readonly List<MeshVertex> m_corners = [];
+
+    // The quads that reach into each square, so that a frame looks only at those near the view, and not at a level's
+    // thousands.
+    readonly Dictionary<(int X, int Y), List<int>> m_buckets = [];
+    readonly List<int> m_passes = [];
+    readonly List<int> m_found = [];
+    Bounds m_whole = Bounds.Empty;
+    int m_pass;
+
+    // The quads of one sprite that wait to be drawn together.
+    readonly List<MeshVertex> m_run = [];
+    Sprite? m_runSprite;
+    int[] m_runIndices = [];
 
     public void Add(Sprite? sprite, params ReadOnlySpan<MeshVertex> corners)
     {
@@ -15,9 +33,20 @@ sealed class TerrainMesh
         foreach (var corner in corners)
             bounds = bounds.Including(corner.Position);
 
+        var quad = m_bounds.Count;
         m_bounds.Add(bounds);
         m_sprites.Add(sprite);
         m_corners.AddRange(corners);
+        m_passes.Add(0);
+        m_whole = m_whole.Including(bounds);
+
+        var (min, max) = (Bucket(bounds.Min), Bucket(bounds.Max));
+        for (var x = min.X; x <= max.X; x++)
+        for (var y = min.Y; y <= max.Y; y++)
+        {
+            ref var bucket = ref CollectionsMarshal.GetValueRefOrAddDefault(m_buckets, (x, y), out _);
+            (bucket ??= []).Add(quad);
+        }
     }
 
     /// <summary>Adds a sprite with its pivot at a point. A negative scale mirrors it.</summary>
@@ -37,10 +66,64 @@ sealed class TerrainMesh
     /// <summary>Draws the quads that touch an area of the mesh.</summary>
     public void Draw(DrawList list, Bounds area, in Matrix3x2 matrix, in Paint paint)
     {
+        if (!area.Overlaps(m_whole))
+            return;
+
+        // A quad met in several squares is taken once, and the order that they were laid in is restored.
+        var pass = ++m_pass;
+        var (min, max) = (Bucket(Vector2.Max(area.Min, m_whole.Min)), Bucket(Vector2.Min(area.Max, m_whole.Max)));
         var bounds = CollectionsMarshal.AsSpan(m_bounds);
+        var passes = CollectionsMarshal.AsSpan(m_passes);
+        for (var x = min.X; x <= max.X; x++)
+        for (var y = min.Y; y <= max.Y; y++)
+            if (m_buckets.TryGetValue((x, y), out var bucket))
+                foreach (var quad in CollectionsMarshal.AsSpan(bucket))
+                {
+                    if (passes[quad] == pass)
+                        continue;
+                    passes[quad] = pass;
+                    if (area.Overlaps(bounds[quad]))
+                        m_found.Add(quad);
+                }
+        m_found.Sort();
+
+        // Neighbours of one sprite go to the list as one mesh, which draws as their quads one by one would.
         var corners = CollectionsMarshal.AsSpan(m_corners);
-        for (var i = 0; i < bounds.Length; i++)
-            if (area.Overlaps(bounds[i]))
-                list.DrawQuad(m_sprites[i], corners.Slice(i * 4, 4), matrix, paint);
+        foreach (var quad in m_found)
+        {
+            if (m_sprites[quad] != m_runSprite)
+                DrawRun(list, matrix, paint);
+            m_runSprite = m_sprites[quad];
+            m_run.AddRange(corners.Slice(quad * 4, 4));
+        }
+
+        DrawRun(list, matrix, paint);
+        m_found.Clear();
     }
+
+    void DrawRun(DrawList list, in Matrix3x2 matrix, in Paint paint)
+    {
+        var quads = m_run.Count / 4;
+        if (quads == 0)
+            return;
+
+        if (m_runIndices.Length < quads * s_quad.Length)
+        {
+            m_runIndices = new int[quads * s_quad.Length * 2];
+            for (var i = 0; i < m_runIndices.Length; i++)
+                m_runIndices[i] = i / s_quad.Length * 4 + s_quad[i % s_quad.Length];
+        }
+
+        list.DrawMesh(
+            m_runSprite,
+            CollectionsMarshal.AsSpan(m_run),
+            m_runIndices.AsSpan(0, quads * s_quad.Length),
+            matrix,
+            paint
+        );
+        m_run.Clear();
+    }
+
+    static (int X, int Y) Bucket(Vector2 point) =>
+        ((int)MathF.Floor(point.X / BucketSize), (int)MathF.Floor(point.Y / BucketSize));
 }
