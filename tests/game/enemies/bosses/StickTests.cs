@@ -130,7 +130,7 @@ public sealed class StickTests : HeroTest
         Assert.InRange(Vector2.Distance(stick.BottomPos, stick.Transform.Position), 0, 0.3f);
         Assert.DoesNotContain(stick.magicLines, line => line.Exists && !line.IsDoomed);
 
-        RunSeconds(4.5f);
+        RunSeconds(5.5f);
         Assert.Equal(STBossStick.BodyState.Normal, stick.m_bodyState);
         Assert.True(stick.Object.Find("hurt")!.Active);
         Assert.Equal(1, stick.currentSkillIndex);
@@ -182,8 +182,8 @@ public sealed class StickTests : HeroTest
         Enter();
         Strike(stick, stick.maxHP * 0.7f);
         RunUntil(() => stick.currentSkillIndex == 4, withinSeconds: 16);
-        // Six are wanted, one at each of his arena's six points.
-        RunUntil(() => Turrets().Count == 6, withinSeconds: 6);
+        // Four are wanted, each at one of his arena's six points.
+        RunUntil(() => Turrets().Count == 4, withinSeconds: 6);
         Assert.All(Turrets(), turret => Assert.IsType<STMonsterPlinky>(turret));
         // Immune, so that no blow of the plinkies slows the moment down.
         STGameModel.immunity = true;
@@ -220,6 +220,30 @@ public sealed class StickTests : HeroTest
         STGameModel.immunity = true;
         RunUntil(() => stick.currentSkillIndex == 3, withinSeconds: 12);
         Assert.Equal(stick.RightPos, stick.Transform.Position);
+    }
+
+    [Fact]
+    public void A_later_wave_fills_only_the_points_left_free_and_his_death_takes_every_wave()
+    {
+        var stick = Stick(new(-3, 1.2f));
+        Enter();
+        STGameModel.immunity = true;
+        Strike(stick, stick.maxHP * 0.7f);
+        RunUntil(() => stick.currentSkillIndex == 4, withinSeconds: 16);
+        RunUntil(() => Turrets().Count == 4, withinSeconds: 6);
+        var first = Turrets();
+        Strike(first[0], first[0].maxHP);
+        RunUntil(() => stick.currentSkillIndex == 3, withinSeconds: 16);
+        RunUntil(() => stick.currentSkillIndex == 4, withinSeconds: 16);
+        RunSeconds(4);
+
+        // Three stood on, so the second wave had three free points of six.
+        var all = Turrets();
+        Assert.Equal(6, all.Count);
+        Assert.Equal(6, all.Select(turret => turret.Transform.Position).Distinct().Count());
+        Strike(stick, stick.maxHP);
+        RunFrames(2);
+        Assert.Empty(Turrets());
     }
 
     [Fact]

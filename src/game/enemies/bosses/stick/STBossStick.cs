@@ -387,7 +387,8 @@ public sealed class STBossStick : BossFight
     {
         m_summons.NewWave();
         m_magicLines.Clear();
-        var free = new List<Vector2>(monsterSpawnPostitions);
+        // A turret of an earlier wave that still stands keeps its point, so none is ever called onto another.
+        var free = monsterSpawnPostitions.Where(at => !m_summons.Holds(at)).ToList();
         var count = Math.Min(amount, free.Count);
         for (var i = 0; i < count; i++)
         {
