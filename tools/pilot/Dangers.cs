@@ -19,8 +19,6 @@ public sealed class Dangers
     readonly List<(float From, float To)> m_spans = [];
     readonly Dictionary<(SceneObject, string), Bounds> m_reaches = [];
 
-    public IReadOnlyList<(float From, float To)> Spans => m_spans;
-
     /// <summary>Looks again, for this frame, from where his feet are.</summary>
     public void Look(Vector2 feet)
     {

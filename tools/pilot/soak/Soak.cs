@@ -16,6 +16,9 @@ public sealed class Soak(Stage stage, FaultLog log, SoakCalendar calendar, int s
     /// <summary>After coming home, when the curtain has gone and the popups that greet the player are open.</summary>
     const float Settled = 4;
 
+    /// <summary>The first visit sets up, and the rest fall in thirds that each need two visits to compare.</summary>
+    const int VisitsToJudgeGrowth = 7;
+
     readonly Monkey m_monkey = new(stage, seed);
     readonly List<Fault> m_faults = [];
     readonly HashSet<string> m_told = [];
@@ -32,7 +35,13 @@ public sealed class Soak(Stage stage, FaultLog log, SoakCalendar calendar, int s
     /// <summary>Where the play went, for a reader to judge how much the soak has seen.</summary>
     public string Summary =>
         $"{m_levels.Count} levels played ({string.Join(", ", m_levels.CountBy(level => level).Select(level => $"{level.Key} {level.Value}"))}), "
-        + $"{m_visitsHome.Count} visits home, {MainModel.totalCoin} coins";
+        + $"{m_visitsHome.Count} visits home{TooFewToJudge}, {MainModel.totalCoin} coins";
+
+    /// <summary>A soak too short to come home often enough says that it could not look for growth.</summary>
+    string TooFewToJudge =>
+        m_visitsHome.Count < VisitsToJudgeGrowth
+            ? $" (too few to judge growth, which takes {VisitsToJudgeGrowth})"
+            : "";
 
     public IReadOnlyList<Fault> Run(float minutes)
     {
@@ -133,7 +142,7 @@ public sealed class Soak(Stage stage, FaultLog log, SoakCalendar calendar, int s
     /// <summary>Faults each count that keeps growing over the visits home, after the first, which sets up.</summary>
     void CheckGrowth()
     {
-        if (m_visitsHome.Count < 7)
+        if (m_visitsHome.Count < VisitsToJudgeGrowth)
             return;
         var visits = m_visitsHome.Skip(1).ToList();
         foreach (

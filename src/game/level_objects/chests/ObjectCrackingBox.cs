@@ -60,7 +60,7 @@ public sealed class ObjectCrackingBox : Component, ICheckable
     {
         yield return Wait.Seconds(m_brokenDelay);
         if (m_audiosBreak is [_, ..])
-            SoundManager.PlaySound(Dice.Gameplay.Pick(m_audiosBreak), loop: false, music: false, unpause: false);
+            SoundManager.PlaySound(Dice.Cosmetic.Pick(m_audiosBreak), loop: false, music: false, unpause: false);
         m_collider?.Enabled = false;
         m_skeleton.Play("broken2");
         DropItem();
