@@ -85,6 +85,19 @@ public sealed class PanelTests : PopupTest
         Assert.Null(Shown(PopupType.Pause));
         Assert.Equal(1, Time.Scale);
 
+        // Played on by its button, the pause leaves nothing over the key.
+        PressEscape();
+        RunUntil(() => Shown(PopupType.Pause) is not null, 1);
+        RunSeconds(0.3f);
+        Stage.Click(Shown(PopupType.Pause)!.Find("panel/resume")!);
+        RunSeconds(0.4f);
+        PressEscape();
+        RunUntil(() => Shown(PopupType.Pause) is not null, 1);
+        RunSeconds(0.3f);
+        PressEscape();
+        RunSeconds(0.4f);
+        Assert.Null(Shown(PopupType.Pause));
+
         // Over the revive panel the key declines, as "No, thanks" does, once; it asks for no pause, which would
         // stop time once the panel had gone.
         var revive = Open(PopupType.ReviveStick);
