@@ -192,6 +192,7 @@ public sealed partial class GamePlayHud : Component
 
     void OnBossAppear()
     {
+        m_bossPoint.Object.Active = true;
         var bar = m_bossPoint.Object.Require<Rect>();
         bar.At = bar.At with { Y = BossBarHidden };
         bar.MoveYTo(0, CountSeconds);
@@ -219,7 +220,15 @@ public sealed partial class GamePlayHud : Component
             .OnComplete(() =>
             {
                 if (beaten)
-                    m_bossPoint.Object.Require<Rect>().MoveYTo(BossBarHidden, CountSeconds).Delay(CountSeconds);
+                    RaiseBossBar();
             });
     }
+
+    // Raised, the portrait of a tall boss would still peep over the top of the screen.
+    void RaiseBossBar() =>
+        m_bossPoint
+            .Object.Require<Rect>()
+            .MoveYTo(BossBarHidden, CountSeconds)
+            .Delay(CountSeconds)
+            .OnComplete(() => m_bossPoint.Object.Active = false);
 }

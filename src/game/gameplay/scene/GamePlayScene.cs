@@ -56,6 +56,9 @@ public sealed partial class GamePlayScene : Component
 
     static bool ShowsPause => ConfigLoader.instance.fakeMapLevel >= RemoteConfig.levelShowButtonPause;
 
+    /// <summary>The idle chest keeps to the pause button's threshold; it has none of its own.</summary>
+    static bool ShowsIdleChest => RemoteConfig.showIdleChestIngame && ShowsPause;
+
     /// <summary>Only the journey's levels count stars.</summary>
     static bool ShowsStars => MainModel.gameInfo.playMode == PlayMode.Normal;
 
@@ -75,7 +78,7 @@ public sealed partial class GamePlayScene : Component
     {
         GameController.Init();
         m_pointObject?.Active = ShowsStars;
-        m_buttonIdleChest?.Active = RemoteConfig.showIdleChestIngame && ShowsPause;
+        m_buttonIdleChest?.Active = ShowsIdleChest;
         m_buttonPause?.Active = ShowsPause;
         m_liveNormalPanel?.Active = false;
         m_liveStickPanel?.Active = true;
@@ -153,6 +156,8 @@ public sealed partial class GamePlayScene : Component
                 continue;
             if (item == m_buttonPause)
                 item.Active = toActive && ShowsPause;
+            else if (item == m_buttonIdleChest)
+                item.Active = toActive && ShowsIdleChest;
             else if (item == m_pointObject)
                 item.Active = toActive && ShowsStars;
             else if (toActive && m_bossPoint is { Value: < BossBarShownValue } bar && item == bar.Object.Parent)

@@ -24,6 +24,23 @@ public sealed class AuthoredConfigTests : FoundationTest
         Assert.NotNull(config.GetBackground(Season.Forest));
     }
 
+    /// <summary>The HUD knows a boss level by its path alone, and fills its bar with that boss's portrait.</summary>
+    [Fact]
+    public void Every_boss_floor_of_the_tower_is_a_boss_level_with_its_boss_s_portrait()
+    {
+        var config = Catalogue.Get<GameConfigObject>("config/game")!;
+        var floors = config.survivalLevels.Where(floor => floor.isBossLevel).ToList();
+
+        Assert.NotEmpty(floors);
+        foreach (var floor in floors)
+        {
+            Assert.NotNull(Catalogue.Entry("level-" + floor.levelPath));
+            Assert.True(ConfigLoader.IsBossLevel(floor.levelPath), floor.levelPath);
+            Assert.Equal(floor.bossNameImg, ConfigLoader.GetBossName(floor.levelPath));
+            Assert.Contains(config.bossAvatars, avatar => avatar.Name == floor.bossNameImg);
+        }
+    }
+
     [Fact]
     public void The_stats_that_gameplay_reads_are_all_there_and_the_chosen_choice_board_look_exists()
     {

@@ -110,6 +110,10 @@ public sealed class HudTests : PopupTest
         Time.Scale = 1;
         RunSeconds(1);
         Assert.Equal(leaves ? 200 : 0, bar.Require<Rect>().At.Y, 0.5f);
+        // Raised, it is gone, however tall its portrait; a boss that appears later brings it back.
+        Assert.Equal(!leaves, bar.Active);
+        GameController.bossAppearEvent.Raise();
+        Assert.True(bar.Active);
     }
 
     [Fact]

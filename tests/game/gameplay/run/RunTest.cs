@@ -20,7 +20,7 @@ public abstract class RunTest : FoundationTest
 
     // The level scene with the buttons that it shows or hides.
     const string View = """
-        GamePlayScene: { buttonPause: ./pause, buttonIdleChest: ./chest, pointObject: ./stars, hiddenCutSceneUI: [./pause, ./stars] }
+        GamePlayScene: { buttonPause: ./pause, buttonIdleChest: ./chest, pointObject: ./stars, hiddenCutSceneUI: [./pause, ./chest, ./stars] }
         LevelManager: {}
         children: { pause: {}, chest: {}, stars: {} }
         """;

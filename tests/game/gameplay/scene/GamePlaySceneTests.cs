@@ -6,10 +6,11 @@ public sealed class GamePlaySceneTests : RunTest
 {
     [Theory]
     // The pause button shows from a running level on; the idle chest uses the same threshold, when it is offered at all.
+    // A cutscene hides both, and brings back only what the level shows.
     [InlineData(2, true, false, false)]
     [InlineData(3, false, true, false)]
     [InlineData(3, true, true, true)]
-    public void The_pause_and_chest_buttons_show_from_a_remote_level_on_and_stay_so_after_a_cutscene(
+    public void The_pause_and_chest_buttons_show_from_a_remote_level_on_and_come_back_so_after_a_cutscene(
         int reached,
         bool chestOffered,
         bool pause,
@@ -22,7 +23,7 @@ public sealed class GamePlaySceneTests : RunTest
         Assert.Equal((pause, chest, true), Shown(scene));
 
         CutSceneController.DoCutSceneTransition(true, 1, false);
-        Assert.Equal((false, chest, false), Shown(scene));
+        Assert.Equal((false, false, false), Shown(scene));
         GameController.ActivateUI(true);
         Assert.Equal((pause, chest, true), Shown(scene));
     }
