@@ -98,13 +98,13 @@ public sealed class PanelTests : PopupTest
         RunSeconds(0.4f);
         Assert.Null(Shown(PopupType.Pause));
 
-        // Over the revive panel the key declines, as "No, thanks" does, once; it asks for no pause, which would
-        // stop time once the panel had gone.
+        // Under another popup the pause button cannot be reached, and neither can its key: no pause waits its turn
+        // to stop time once the revive panel has gone.
         var revive = Open(PopupType.ReviveStick);
         PressEscape();
+        RunFrames(2);
+        Stage.Click(revive.Find("panel/give-up")!);
         RunSeconds(1);
-        Assert.False(revive.Exists);
-        Assert.Equal([(QuitGameReason.Fail, true)], m_quits);
         Assert.Null(Shown(PopupType.Pause));
         Assert.Equal(1, Time.Scale);
 
@@ -169,19 +169,6 @@ public sealed class PanelTests : PopupTest
         Assert.Equal(Vector2.Zero, revive.Transform.LocalScale);
         RunSeconds(5);
         Assert.Equal([(QuitGameReason.Fail, true)], m_quits);
-    }
-
-    [Fact]
-    public void While_a_video_covers_the_revive_panel_its_key_leaves_the_panel_alone()
-    {
-        var revive = Open(PopupType.ReviveStick);
-        RunSeconds(0.3f);
-        Stage.Click(revive.Find("panel/revive")!);
-        Catalogue.Get<Template>("ui/video-stand-in")!.Spawn();
-        PressEscape();
-        RunSeconds(1);
-        Assert.True(revive.Exists);
-        Assert.Empty(m_quits);
     }
 
     [Fact]

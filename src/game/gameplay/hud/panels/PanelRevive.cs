@@ -8,26 +8,12 @@ public abstract class PanelRevive : Component
     [Authored]
     Label m_textTime = null!;
 
-    /// <summary>"No, thanks", which the panel's key answers too.</summary>
-    [Authored]
-    Button m_buttonGiveUp = null!;
-
     Routine? m_countdown;
 
     /// <summary>The kind of popup it is, which it closes.</summary>
     protected abstract PopupType Kind { get; }
 
     protected override void OnCreate() => m_countdown = Run(Countdown());
-
-    /// <summary>
-    /// Esc, which paused the level, declines here, as on any panel that asks; not while a video covers the panel,
-    /// since Esc closes the video then.
-    /// </summary>
-    protected override void OnFrame()
-    {
-        if (Keyboard.WasPressed(Key.Escape) && Canvas.IsUncovered(m_buttonGiveUp.Object))
-            CloseOnclick();
-    }
 
     IEnumerable<Wait> Countdown()
     {
