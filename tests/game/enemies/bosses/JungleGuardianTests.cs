@@ -191,7 +191,7 @@ public sealed class JungleGuardianTests : HeroTest
             Assert.Equal(0.2f, round[1].At - round[0].At, OneFrame);
             Assert.Equal(0.2f, round[2].At - round[1].At, OneFrame);
         }
-        Assert.Equal(8, seeds[0].Shot.Require<STObjectDealDamage>().damage);
+        Assert.Equal(10, seeds[0].Shot.Require<STObjectDealDamage>().damage);
 
         var strikes = watched.Of<STObjectThunder>();
         Assert.Equal(10, strikes.Count);
