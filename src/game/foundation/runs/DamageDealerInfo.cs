@@ -8,4 +8,7 @@ public sealed class DamageDealerInfo
 
     /// <summary>Where the push comes from.</summary>
     public Transform attacker = null!;
+
+    /// <summary>How hard the push is, as a share of the hero's own knockback.</summary>
+    public float push = 1;
 }

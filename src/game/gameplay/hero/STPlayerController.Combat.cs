@@ -251,7 +251,7 @@ public sealed partial class STPlayerController
         if (Maths.Approximately(m_baseKnockbackStrength, 0))
             m_physicBody.Velocity = Vector2.Zero;
         else if (m_hitCache?.attacker is { } attacker)
-            Knockback(attacker.Position, m_baseKnockbackStrength, m_baseKnockbackTime);
+            Knockback(attacker.Position, m_baseKnockbackStrength * m_hitCache.push, m_baseKnockbackTime);
     }
 
     /// <summary>A swing struck a wall: he springs back from it.</summary>

@@ -6,17 +6,27 @@ public sealed class STObjectDealDamage : Component
     [Authored]
     int m_damage = 10;
 
+    /// <summary>How hard its touch throws the hero back, as a share of his own knockback.</summary>
+    [Authored]
+    float m_push = 1;
+
     DamageDealerInfo? m_infor;
 
     public int damage => m_damage;
 
-    protected override void OnCreate() => m_infor ??= new() { damage = m_damage, attacker = Transform };
+    protected override void OnCreate() =>
+        m_infor ??= new()
+        {
+            damage = m_damage,
+            attacker = Transform,
+            push = m_push,
+        };
 
     /// <summary>Sets the damage, scaled for this run from the value given.</summary>
     public void UpdateDamage(int damage)
     {
         m_damage = LevelScaling.ForRun() is var (list, level) ? PowerScaling(list, level, damage) : damage;
-        m_infor ??= new() { attacker = Transform };
+        m_infor ??= new() { attacker = Transform, push = m_push };
         m_infor.damage = m_damage;
     }
 

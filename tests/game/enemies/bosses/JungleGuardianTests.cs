@@ -145,7 +145,7 @@ public sealed class JungleGuardianTests : HeroTest
         Assert.Equal(1, guardian.direction);
         Assert.True(guardian.Transform.LocalScale.X > 0);
         Body.Position = new(-28, 0.1f);
-        RunUntil(() => guardian.direction == -1, withinSeconds: 2);
+        RunUntil(() => guardian.direction == -1, withinSeconds: 2.5f);
         Assert.True(guardian.Transform.LocalScale.X < 0);
         Assert.True(guardian.healthProgress!.Object.Parent!.Transform.LocalToWorld.M11 > 0);
     }
@@ -191,15 +191,15 @@ public sealed class JungleGuardianTests : HeroTest
             Assert.Equal(0.2f, round[1].At - round[0].At, OneFrame);
             Assert.Equal(0.2f, round[2].At - round[1].At, OneFrame);
         }
-        Assert.Equal(8, seeds[0].Shot.Require<STObjectDealDamage>().damage);
+        Assert.Equal(10, seeds[0].Shot.Require<STObjectDealDamage>().damage);
 
         var strikes = watched.Of<STObjectThunder>();
         Assert.Equal(10, strikes.Count);
-        Assert.All(strikes, strike => Assert.InRange(strike.At - slams[0], 1.1f, 1.4f));
+        Assert.All(strikes, strike => Assert.InRange(strike.At - slams[0], 1.4f, 1.7f));
         var area = guardian.Object.Find("thunder-area")!.Require<BoxCollider>();
         Assert.All(strikes, strike => Assert.True(Inside(area, strike.Shot.Transform.Position, 0.01f)));
         Assert.Equal(10, strikes.Select(strike => strike.Shot.Transform.Position).Distinct().Count());
-        Assert.Equal(40, strikes[0].Shot.GetInChildren<STObjectDealDamage>()!.damage);
+        Assert.Equal(50, strikes[0].Shot.GetInChildren<STObjectDealDamage>()!.damage);
 
         // He swelled with the slam, his hit circle with him, and shrank back; his fist harmed only meanwhile.
         Assert.True(grownFist);

@@ -43,6 +43,24 @@ public sealed class HeroStateTests : HeroTest
     }
 
     [Fact]
+    public void A_lighter_push_throws_him_its_share_as_hard_and_none_leaves_him_standing()
+    {
+        var thrown = new List<float>();
+        foreach (var push in (float[])[1, 0.3f, 0])
+        {
+            var hit = HitFrom(-1, 10);
+            hit.push = push;
+            STGameController.HitPlayer(hit);
+            RunFrames(2);
+            thrown.Add(Body.VelocityX);
+            RunUntil(() => !STGameModel.immunity);
+        }
+        Assert.True(thrown[0] > 8, $"thrown at {thrown[0]}");
+        Assert.Equal(0.3f * thrown[0], thrown[1], 0.5f);
+        Assert.Equal(0, thrown[2], 0.01f);
+    }
+
+    [Fact]
     public void An_attacker_right_above_him_throws_him_left()
     {
         STGameController.HitPlayer(HitFrom(Feet.X, 10));
