@@ -3,22 +3,29 @@ using Raylib_cs;
 namespace Quib.Desktop;
 
 /// <summary>
-/// The atlas pages on the GPU: read and given their mipmaps on worker threads as soon as a picture wants them, all of
-/// its pages at once, then loaded when first drawn; dropped when long unused.
+/// The atlas pages on the GPU: read and given their mipmaps on a worker thread as soon as a picture wants them, in
+/// turn, then loaded as soon as they are read or when first drawn; dropped when long unused.
 /// </summary>
-public sealed unsafe class PageTextures(IContentSource content) : IDisposable
+public sealed unsafe class PageTextures : IDisposable
 {
     const int FramesKept = 5 * 60 * 60;
 
     readonly Dictionary<string, (Texture2D Texture, long LastUsed)> m_pages = [];
-    readonly Dictionary<string, Task<Raylib_cs.Image>> m_coming = [];
+    readonly PageReads<Raylib_cs.Image> m_reads;
+    readonly Action<string, Raylib_cs.Image> m_load;
     long m_frame;
 
-    /// <summary>Starts reading a page that is not on the GPU, so that several are read side by side.</summary>
+    public PageTextures(IContentSource content)
+    {
+        m_reads = new(page => Mipmapped(content, page));
+        m_load = Load;
+    }
+
+    /// <summary>Starts reading a page that is not on the GPU, in its turn.</summary>
     public void Prepare(string page)
     {
-        if (!m_pages.ContainsKey(page) && !m_coming.ContainsKey(page))
-            m_coming[page] = Task.Run(() => Mipmapped(content, page));
+        if (!m_pages.ContainsKey(page))
+            m_reads.Ask(page);
     }
 
     /// <summary>Starts reading every page that a picture draws from.</summary>
@@ -30,18 +37,22 @@ public sealed unsafe class PageTextures(IContentSource content) : IDisposable
                 Prepare(page);
     }
 
-    /// <summary>A page's pixels, mipmaps and all, which stay ours: the caller copies what it needs.</summary>
+    /// <summary>A page's pixels, mipmaps and all, before anything is drawn; they stay ours: the caller copies them.</summary>
     public Raylib_cs.Image Pixels(string page)
     {
         Prepare(page);
-        return m_coming.TryGetValue(page, out var coming)
-            ? coming.GetAwaiter().GetResult()
-            : throw new InvalidOperationException($"The atlas page {page} is already on the GPU.");
+        return m_reads.Peek(page);
     }
 
     internal Texture2D Use(string page)
     {
-        var texture = m_pages.TryGetValue(page, out var known) ? known.Texture : Load(page);
+        if (!m_pages.ContainsKey(page))
+        {
+            Prepare(page);
+            m_reads.Take(page, m_load);
+        }
+
+        var texture = m_pages[page].Texture;
         m_pages[page] = (texture, m_frame);
         return texture;
     }
@@ -52,26 +63,26 @@ public sealed unsafe class PageTextures(IContentSource content) : IDisposable
         foreach (var (page, (texture, lastUsed)) in m_pages)
             if (m_frame - lastUsed > FramesKept && m_pages.Remove(page))
                 Raylib.UnloadTexture(texture);
+
+        // So that the pixels are freed, and the next page read, without waiting for a picture to want it.
+        m_reads.TakeRead(m_load);
     }
 
     public void Dispose()
     {
         foreach (var (texture, _) in m_pages.Values)
             Raylib.UnloadTexture(texture);
-        foreach (var coming in m_coming.Values)
-            if (((IAsyncResult)coming).AsyncWaitHandle.WaitOne() && coming.IsCompletedSuccessfully)
-                Raylib.UnloadImage(coming.Result);
+        foreach (var image in m_reads.Drop())
+            Raylib.UnloadImage(image);
     }
 
-    Texture2D Load(string page)
+    void Load(string page, Raylib_cs.Image image)
     {
-        var image = Pixels(page);
-        m_coming.Remove(page);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        m_pages[page] = (texture, m_frame);
     }
 
     static Raylib_cs.Image Mipmapped(IContentSource content, string page)
@@ -80,7 +91,7 @@ public sealed unsafe class PageTextures(IContentSource content) : IDisposable
         if (image.Format != PixelFormat.UncompressedR8G8B8A8)
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
 
-        // Grown where it lies, as a large block usually can be, rather than copied: several pages are read at once.
+        // Grown where it lies, as a large block usually can be, rather than copied.
         var bytes = MipChain.Bytes(image.Width, image.Height);
         image.Data = Raylib.MemRealloc(image.Data, (uint)bytes);
         MipChain.Build(new Span<byte>(image.Data, bytes), image.Width, image.Height);
