@@ -4,7 +4,8 @@ namespace Quib.Desktop;
 
 /// <summary>
 /// The atlas pages on the GPU: read and given their mipmaps on a worker thread as soon as a picture wants them, in
-/// turn, then loaded as soon as they are read or when first drawn; dropped when long unused.
+/// turn, then loaded when first drawn; dropped when long unused. A page that no triangle shows smaller than it holds
+/// it, such as scenery behind a level, is loaded without its mipmaps, a quarter of its size, until one does.
 /// </summary>
 public sealed unsafe class PageTextures : IDisposable
 {
@@ -13,10 +14,14 @@ public sealed unsafe class PageTextures : IDisposable
     readonly Dictionary<string, (Texture2D Texture, long LastUsed)> m_pages = [];
     readonly PageReads<Raylib_cs.Image> m_reads;
     readonly Action<string, Raylib_cs.Image> m_load;
+    readonly HashSet<string> m_mipmapped = [];
+    readonly Dictionary<string, Vector2> m_sizes = [];
+    readonly IContentSource m_content;
     long m_frame;
 
     public PageTextures(IContentSource content)
     {
+        m_content = content;
         m_reads = new(page => Mipmapped(content, page));
         m_load = Load;
     }
@@ -26,6 +31,27 @@ public sealed unsafe class PageTextures : IDisposable
     {
         if (!m_pages.ContainsKey(page))
             m_reads.Ask(page);
+    }
+
+    /// <summary>Starts reading a page, or reading it again when it is wanted with mipmaps that it does not have.</summary>
+    internal void Prepare(string page, bool mipmapped)
+    {
+        if (mipmapped && m_mipmapped.Add(page) && m_pages.ContainsKey(page))
+            m_reads.Ask(page);
+        Prepare(page);
+    }
+
+    /// <summary>Whether it is still worth measuring if a page is shown smaller than it holds it: nothing has been yet.</summary>
+    internal bool MayWantMipmaps(string page) => !m_mipmapped.Contains(page);
+
+    /// <summary>A page's size in texels, from the head of its file if it is not on the GPU.</summary>
+    internal Vector2 Size(string page)
+    {
+        if (m_pages.TryGetValue(page, out var known))
+            return new(known.Texture.Width, known.Texture.Height);
+        if (!m_sizes.TryGetValue(page, out var size))
+            m_sizes[page] = size = PngSize(m_content, page);
+        return size;
     }
 
     /// <summary>Starts reading every page that a picture draws from.</summary>
@@ -64,7 +90,7 @@ public sealed unsafe class PageTextures : IDisposable
             if (m_frame - lastUsed > FramesKept && m_pages.Remove(page))
                 Raylib.UnloadTexture(texture);
 
-        // So that the pixels are freed, and the next page read, without waiting for a picture to want it.
+        // A page read again with its mipmaps replaces the one without them as soon as it is ready.
         m_reads.TakeRead(m_load);
     }
 
@@ -78,10 +104,17 @@ public sealed unsafe class PageTextures : IDisposable
 
     void Load(string page, Raylib_cs.Image image)
     {
+        // The chain's first picture is the page itself.
+        var chain = image.Mipmaps;
+        if (!m_mipmapped.Contains(page))
+            image.Mipmaps = 1;
         var texture = Raylib.LoadTextureFromImage(image);
+        image.Mipmaps = chain;
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        if (m_pages.TryGetValue(page, out var replaced))
+            Raylib.UnloadTexture(replaced.Texture);
         m_pages[page] = (texture, m_frame);
     }
 
@@ -97,6 +130,18 @@ public sealed unsafe class PageTextures : IDisposable
         MipChain.Build(new Span<byte>(image.Data, bytes), image.Width, image.Height);
         image.Mipmaps = MipChain.Levels(image.Width, image.Height);
         return image;
+    }
+
+    /// <summary>The width and height that a PNG file's header gives, big-endian after its signature.</summary>
+    static Vector2 PngSize(IContentSource content, string page)
+    {
+        using var file = content.Open(page);
+        Span<byte> head = stackalloc byte[24];
+        file.ReadExactly(head);
+        return new(
+            System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(head[16..]),
+            System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(head[20..])
+        );
     }
 
     /// <summary>Reads a page's file. The caller unloads the image.</summary>
