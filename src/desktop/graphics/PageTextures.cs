@@ -1,9 +1,10 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace Quib.Desktop;
 
 /// <summary>
-/// The atlas pages on the GPU: read and given their mipmaps on a worker thread as soon as a picture wants them, in
+/// The atlas pages on the GPU: read, and given their mipmaps, on a worker thread as soon as a picture wants them, in
 /// turn, then loaded when first drawn; dropped when long unused. A page that no triangle shows smaller than it holds
 /// it, such as scenery behind a level, is loaded without its mipmaps, a quarter of its size, until one does.
 /// </summary>
@@ -14,7 +15,13 @@ public sealed unsafe class PageTextures : IDisposable
     readonly Dictionary<string, (Texture2D Texture, long LastUsed)> m_pages = [];
     readonly PageReads<Raylib_cs.Image> m_reads;
     readonly Action<string, Raylib_cs.Image> m_load;
-    readonly HashSet<string> m_mipmapped = [];
+
+    /// <summary>
+    /// The pages that something shows smaller than they hold them, and those that the first picture to draw them does
+    /// not, which are read without mipmaps; read on worker threads too. A page that is neither is read with them.
+    /// </summary>
+    readonly ConcurrentDictionary<string, bool> m_mipmapped = [],
+        m_plain = [];
     readonly Dictionary<string, Vector2> m_sizes = [];
     readonly IContentSource m_content;
     long m_frame;
@@ -22,7 +29,7 @@ public sealed unsafe class PageTextures : IDisposable
     public PageTextures(IContentSource content)
     {
         m_content = content;
-        m_reads = new(page => Mipmapped(content, page));
+        m_reads = new(page => Read(content, page, m_mipmapped.ContainsKey(page) || !m_plain.ContainsKey(page)));
         m_load = Load;
     }
 
@@ -36,13 +43,15 @@ public sealed unsafe class PageTextures : IDisposable
     /// <summary>Starts reading a page, or reading it again when it is wanted with mipmaps that it does not have.</summary>
     internal void Prepare(string page, bool mipmapped)
     {
-        if (mipmapped && m_mipmapped.Add(page) && m_pages.ContainsKey(page))
+        if (!mipmapped)
+            m_plain.TryAdd(page, true);
+        else if (m_mipmapped.TryAdd(page, true) && m_pages.ContainsKey(page))
             m_reads.Ask(page);
         Prepare(page);
     }
 
     /// <summary>Whether it is still worth measuring if a page is shown smaller than it holds it: nothing has been yet.</summary>
-    internal bool MayWantMipmaps(string page) => !m_mipmapped.Contains(page);
+    internal bool MayWantMipmaps(string page) => !m_mipmapped.ContainsKey(page);
 
     /// <summary>A page's size in texels, from the head of its file if it is not on the GPU.</summary>
     internal Vector2 Size(string page)
@@ -63,7 +72,7 @@ public sealed unsafe class PageTextures : IDisposable
                 Prepare(page);
     }
 
-    /// <summary>A page's pixels, mipmaps and all, before anything is drawn; they stay ours: the caller copies them.</summary>
+    /// <summary>A page's pixels, before anything is drawn; they stay ours: the caller copies them.</summary>
     public Raylib_cs.Image Pixels(string page)
     {
         Prepare(page);
@@ -104,12 +113,13 @@ public sealed unsafe class PageTextures : IDisposable
 
     void Load(string page, Raylib_cs.Image image)
     {
-        // The chain's first picture is the page itself.
-        var chain = image.Mipmaps;
-        if (!m_mipmapped.Contains(page))
+        // The chain's first picture is the page itself. One wanted while it was read is read again.
+        var mipmapped = m_mipmapped.ContainsKey(page);
+        if (!mipmapped)
             image.Mipmaps = 1;
+        else if (image.Mipmaps == 1)
+            m_reads.Ask(page);
         var texture = Raylib.LoadTextureFromImage(image);
-        image.Mipmaps = chain;
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
@@ -118,11 +128,13 @@ public sealed unsafe class PageTextures : IDisposable
         m_pages[page] = (texture, m_frame);
     }
 
-    static Raylib_cs.Image Mipmapped(IContentSource content, string page)
+    static Raylib_cs.Image Read(IContentSource content, string page, bool mipmapped)
     {
         var image = Decode(content, page);
         if (image.Format != PixelFormat.UncompressedR8G8B8A8)
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        if (!mipmapped)
+            return image;
 
         // Grown where it lies, as a large block usually can be, rather than copied.
         var bytes = MipChain.Bytes(image.Width, image.Height);
