@@ -119,7 +119,7 @@ public sealed unsafe class PageTextures : IDisposable
             image.Mipmaps = 1;
         else if (image.Mipmaps == 1)
             m_reads.Ask(page);
-        var texture = Raylib.LoadTextureFromImage(image);
+        var texture = MipmappedUpload.Load(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
