@@ -2,6 +2,7 @@ using EncryptedAsset.Runtime;
 using Quib.Desktop;
 using Quib.Game;
 
+LargeBlocks.MapApart();
 using var folderLock = new FolderLock(Host.DataFolder);
 if (folderLock.IsHeldByAnother)
 {

@@ -16,12 +16,15 @@ static class MipmapRuns
     /// <summary>The least share of the screen that a run without mipmaps must cover to be drawn apart.</summary>
     const float LeastShareApart = 1f / 16;
 
-    public static void Find(ReadOnlySpan<DrawVertex> vertices, Vector2 texels, Vector2 pixels, List<MipmapRun> runs)
+    /// <returns>Whether any triangle would read the mipmaps, small as it may be.</returns>
+    public static bool Find(ReadOnlySpan<DrawVertex> vertices, Vector2 texels, Vector2 pixels, List<MipmapRun> runs)
     {
         runs.Clear();
+        var anyShrunk = false;
         for (var i = 0; i + 2 < vertices.Length; i += 3)
         {
             var (area, shrunk) = Measure(vertices.Slice(i, 3), texels, pixels);
+            anyShrunk |= shrunk;
             if (runs is [.., var last] && last.Mipmapped == shrunk)
                 runs[^1] = last with { Count = last.Count + 3, Pixels = last.Pixels + area };
             else
@@ -44,6 +47,8 @@ static class MipmapRuns
             else
                 runs[i] = run;
         }
+
+        return anyShrunk;
     }
 
     /// <summary>A triangle's area in pixels, and whether a pixel of it shows more than <see cref="MostTexelsPerPixel"/> texels.</summary>

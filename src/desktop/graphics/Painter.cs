@@ -58,7 +58,7 @@ public sealed unsafe class Painter : IDisposable
         m_strongest = false;
         Rlgl.DisableBackfaceCulling();
         m_vertices.Bind(list.Vertices);
-        m_pages.Prepare(list);
+        PreparePages(list, size);
 
         var offScreen = false;
         foreach (var batch in list.Batches)
@@ -133,12 +133,34 @@ public sealed unsafe class Painter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Asks for the pages that the picture draws from, each with its mipmaps if any of its triangles would read them
+    /// and it has none yet. Masks always want them.
+    /// </summary>
+    void PreparePages(DrawList list, Vector2 size)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.MaskPage is { } mask)
+                m_pages.Prepare(mask, mipmapped: true);
+            if (batch.Page is not (null or DrawList.LayerPage))
+            {
+                var vertices = list.Vertices.Slice(batch.Start, batch.Count);
+                var mipmapped =
+                    batch.MaskPage == batch.Page
+                    || m_pages.MayWantMipmaps(batch.Page)
+                        && MipmapRuns.Find(vertices, m_pages.Size(batch.Page), size, m_runs);
+                m_pages.Prepare(batch.Page, mipmapped);
+            }
+        }
+    }
+
     /// <summary>Leaves no texture bound, so it comes before the page is enabled for drawing.</summary>
     static void Filter(Texture2D page, bool mipmapped) =>
         Rlgl.TextureParameters(
             page.Id,
             Rlgl.TEXTURE_MIN_FILTER,
-            mipmapped ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR
+            mipmapped && page.Mipmaps > 1 ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR
         );
 
     void Draw(int start, int count)

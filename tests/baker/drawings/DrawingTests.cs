@@ -157,6 +157,31 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Drawings_share_the_pages_of_their_top_folder_but_where_a_scene_shows_only_some_of_them()
+    {
+        Dictionary<string, string> pages = new()
+        {
+            ["ui/hud/chest"] = "pages/ui-0.png",
+            ["ui/popups/pause/pause"] = "pages/ui-0.png",
+            ["ui/home/home"] = "pages/ui/home-0.png",
+            ["ui/home/popups/tower"] = "pages/ui/home-0.png",
+            ["scenery/forest/props"] = "pages/scenery/forest-0.png",
+            ["scenery/dusk/backdrop"] = "pages/scenery/dusk-0.png",
+            ["monsters/bat/bat"] = "pages/monsters-0.png",
+            ["monsters/home/nest"] = "pages/monsters-0.png",
+        };
+        foreach (var drawing in pages.Keys)
+            m_repository.Write($"{drawing}.svg", Svg("""<g id="a"><circle r="4"/></g>"""));
+
+        Assert.Empty(m_repository.Bake());
+        foreach (var (drawing, page) in pages)
+        {
+            var sprite = m_repository.ReadNode($"{drawing}.sprites").AsMap()["members"]!.AsMap()["a"]!.AsMap();
+            Assert.Equal((drawing, page), (drawing, sprite["page"]!.AsText()));
+        }
+    }
+
+    [Fact]
     public void Every_mistake_is_listed_with_its_line()
     {
         string[] lines =

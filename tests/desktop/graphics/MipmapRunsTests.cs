@@ -30,7 +30,7 @@ public sealed class MipmapRunsTests
             Color.White
         );
 
-        MipmapRuns.Find(m_list.Vertices, new(pageTexels), new(1024), m_runs);
+        Assert.Equal(!neverShrunk, MipmapRuns.Find(m_list.Vertices, new(pageTexels), new(1024), m_runs));
         Assert.Equal([new(0, 6, !neverShrunk, 1024 * 1024)], m_runs);
     }
 
@@ -47,6 +47,15 @@ public sealed class MipmapRunsTests
         MipmapRuns.Find(m_list.Vertices, new(1024), new(1024), m_runs);
         Assert.Equal([(6, false), (18, true), (6, false)], m_runs.Select(run => (run.Count, run.Mipmapped)));
         Assert.Equal(m_list.Vertices.Length, m_runs.Sum(run => run.Count));
+    }
+
+    [Fact]
+    public void A_small_run_drawn_with_mipmaps_for_fewer_calls_does_not_count_as_reading_them()
+    {
+        Draw(new(new(0), new(1)));
+
+        Assert.False(MipmapRuns.Find(m_list.Vertices, new(64), new(1024), m_runs));
+        Assert.True(m_runs[0].Mipmapped);
     }
 
     void Draw(Bounds area) => m_list.DrawStretched(s_sprite, area, Matrix3x2.Identity, Color.White);

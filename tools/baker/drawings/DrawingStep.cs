@@ -6,13 +6,23 @@ sealed class DrawingStep : IBakeStep
     /// <summary>A scene shows one sub-folder of these at a time, so each has pages of its own.</summary>
     static readonly string[] s_splitFolders = ["scenery", "bosses", "levels"];
 
+    /// <summary>
+    /// Shown only at home, and with pages of their own, so that a level, which holds the rest of the interface, never
+    /// reads them.
+    /// </summary>
+    const string HomeFolder = "ui/home/";
+
     public IEnumerable<string> Code => ["tools/baker/drawings", "tools/baker/lettering"];
 
     public bool Takes(string source) => source.EndsWith(".svg", StringComparison.Ordinal) || IsTypeface(source);
 
     public string JobOf(string source)
     {
-        var words = BakeJob.KeyOf(source).Split('/');
+        var key = BakeJob.KeyOf(source);
+        if (key.StartsWith(HomeFolder, StringComparison.Ordinal))
+            return HomeFolder.TrimEnd('/');
+
+        var words = key.Split('/');
         return string.Join('/', words.Take(s_splitFolders.Contains(words[0]) ? 2 : 1));
     }
 
