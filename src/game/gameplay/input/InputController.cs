@@ -101,9 +101,7 @@ public sealed class InputController : Component
 
     protected override void OnEnable()
     {
-        ClearMoves();
-        // An arrow held while the keys were taken away, as through a boss's entrance, walks on when they come back.
-        (m_leftEnter, m_rightEnter) = (Keyboard.IsHeld(Key.Left), Keyboard.IsHeld(Key.Right));
+        TakeHeldArrows();
         m_buttonFight?.Active = true;
     }
 
@@ -175,7 +173,7 @@ public sealed class InputController : Component
     void Resume()
     {
         m_stop = false;
-        ClearMoves();
+        TakeHeldArrows();
     }
 
     void OnReadyPlay()
@@ -203,6 +201,16 @@ public sealed class InputController : Component
 
         m_fightEnter = false;
         fightExitAction.Raise();
+    }
+
+    /// <summary>
+    /// An arrow held while the keys were taken away, as through a boss's entrance or a revival, walks on when they come
+    /// back: else it would count as neither held nor let go, and he would strike the way he last faced.
+    /// </summary>
+    void TakeHeldArrows()
+    {
+        ClearMoves();
+        (m_leftEnter, m_rightEnter) = (Keyboard.IsHeld(Key.Left), Keyboard.IsHeld(Key.Right));
     }
 
     void ClearMoves() => (m_leftEnter, m_rightEnter, m_jumpEnter) = (false, false, false);

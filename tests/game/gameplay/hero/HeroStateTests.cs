@@ -125,6 +125,25 @@ public sealed class HeroStateTests : HeroTest
     }
 
     [Fact]
+    public void An_arrow_pressed_while_he_lay_dead_turns_him_once_he_is_back_and_he_strikes_that_way()
+    {
+        Press(Key.Left);
+        RunSeconds(0.3f);
+        STGameController.HitPlayer(HitFrom(Feet.X + 1, 500));
+        GameController.StopPlayer(false);
+        Release(Key.Left);
+        Press(Key.Right);
+
+        m_view.Listen(GameController.resumePlayerEvent, () => m_resumed++);
+        GameController.loadSavePointEvent.Raise(null);
+        RunUntil(() => m_resumed == 1);
+        RunFrames(2);
+        Tap(Key.S);
+        Assert.Equal((STPlayerState.Fight, 1f), (State, Hero.Transform.LocalScale.X));
+        Assert.True(Body.VelocityX > 0, $"moving at {Body.Velocity}");
+    }
+
+    [Fact]
     public void A_finish_in_the_air_stops_him_at_once_and_plays_the_win_only_on_landing()
     {
         Stage.Input.SetKey(Key.Right, held: true);

@@ -123,7 +123,7 @@ public sealed class InputControllerTests : StageTest
     }
 
     [Fact]
-    public void While_stopped_nothing_is_raised_and_a_direction_held_through_it_must_be_pressed_again()
+    public void While_stopped_nothing_is_raised_and_an_arrow_held_through_it_walks_on_when_play_resumes()
     {
         GameController.ReadyPlay();
         Stage.Input.SetKey(Key.Left, held: true);
@@ -134,11 +134,9 @@ public sealed class InputControllerTests : StageTest
         Assert.Equal(["", ""], Frames(2));
 
         GameController.ResumePlayer();
-        Assert.Equal([""], Frames());
-        Stage.Input.SetKey(Key.Left, held: false);
-        RunFrames();
-        Stage.Input.SetKey(Key.Left, held: true);
         Assert.Equal(["left"], Frames());
+        Stage.Input.SetKey(Key.Left, held: false);
+        Assert.Equal(["release"], Frames());
     }
 
     [Fact]
