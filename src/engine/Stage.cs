@@ -36,6 +36,9 @@ public sealed class Stage : IDisposable
     public InputQueue Input { get; } = new();
     public AudioSystem Audio { get; } = new();
 
+    /// <summary>How many scenes have begun: a host can let go of what only those before drew.</summary>
+    public int ScenesBegun { get; internal set; }
+
     /// <summary>How many tweens are still to play, so that those left behind by what is gone can be seen.</summary>
     public int LiveTweens => Tweens.Live;
 
@@ -98,6 +101,7 @@ public sealed class Stage : IDisposable
     public void Draw(DrawList list)
     {
         list.Clear();
+        list.Scene = ScenesBegun;
         Renderers.Draw(list);
         Interface.Draw(list);
     }

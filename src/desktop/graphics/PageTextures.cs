@@ -5,7 +5,7 @@ namespace Quib.Desktop;
 
 /// <summary>
 /// The atlas pages on the GPU: read, and given their mipmaps, on a worker thread as soon as a picture wants them, in
-/// turn, then loaded when first drawn; dropped when long unused. A page that no triangle shows smaller than it holds
+/// turn, then loaded when first drawn; dropped when long unused, or when a new scene does not draw them. A page that no triangle shows smaller than it holds
 /// it, such as scenery behind a level, is loaded without its mipmaps, a quarter of its size, until one does.
 /// </summary>
 public sealed unsafe class PageTextures : IDisposable
@@ -25,6 +25,7 @@ public sealed unsafe class PageTextures : IDisposable
     readonly Dictionary<string, Vector2> m_sizes = [];
     readonly IContentSource m_content;
     long m_frame;
+    int m_scene;
 
     public PageTextures(IContentSource content)
     {
@@ -92,12 +93,18 @@ public sealed unsafe class PageTextures : IDisposable
         return texture;
     }
 
-    internal void EndFrame()
+    /// <summary>
+    /// Lets go of the pages long unused, and, in the first frame of a scene, of those it does not draw: the home
+    /// screen's would otherwise stay beside the level's while these are read.
+    /// </summary>
+    internal void EndFrame(int scene)
     {
-        m_frame++;
+        var sceneBegan = scene != m_scene;
+        m_scene = scene;
         foreach (var (page, (texture, lastUsed)) in m_pages)
-            if (m_frame - lastUsed > FramesKept && m_pages.Remove(page))
+            if ((sceneBegan ? lastUsed < m_frame : m_frame - lastUsed > FramesKept) && m_pages.Remove(page))
                 Raylib.UnloadTexture(texture);
+        m_frame++;
 
         // A page read again with its mipmaps replaces the one without them as soon as it is ready.
         m_reads.TakeRead(m_load);

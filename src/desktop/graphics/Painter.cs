@@ -83,7 +83,7 @@ public sealed unsafe class Painter : IDisposable
 
         if (offScreen)
             EndLayer();
-        m_pages.EndFrame();
+        m_pages.EndFrame(list.Scene);
     }
 
     /// <summary>

@@ -5,6 +5,9 @@ public static class Scene
 {
     public static IReadOnlyList<SceneObject> Roots => Stage.Current.Scene.Roots;
 
+    /// <summary>Says that a new scene has taken the place of the last, whose pictures will not be wanted soon.</summary>
+    public static void Begin() => Stage.Current.ScenesBegun++;
+
     /// <summary>Every object, switched on or not, each before its children.</summary>
     public static IEnumerable<SceneObject> Objects => Roots.SelectMany(root => root.Tree);
 

@@ -42,12 +42,18 @@ public sealed class CatalogueTests : StageTest
         RunFrames(3);
         Assert.Equal(["splash", "manager"], Scene.Roots.Select(root => root.Name));
         var template = Catalogue.Get<Template>("town");
+        var (before, after) = (new DrawList(), new DrawList());
+        Stage.Draw(before);
 
         load.Activate();
         RunFrames();
 
         Assert.Equal(["manager", "town"], Scene.Roots.Select(root => root.Name));
         Assert.NotSame(template, Catalogue.Get<Template>("town"));
+
+        // The painter learns from the picture that what the splash alone drew can go.
+        Stage.Draw(after);
+        Assert.Equal(before.Scene + 1, after.Scene);
     }
 
     [Fact]

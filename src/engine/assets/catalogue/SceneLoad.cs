@@ -14,6 +14,7 @@ public sealed class SceneLoad(AssetHandle<Template> handle) : IPending
     {
         var scene = handle.Result ?? throw new InvalidOperationException($"\"{handle.Key}\" is not loaded.");
         Stage.Current.Scene.DestroyRoots(root => !root.Persistent);
+        Scene.Begin();
         try
         {
             return scene.Spawn();

@@ -47,7 +47,10 @@ public sealed class GameSceneManager : Component
         m_currentScene = m_load.Result?.Spawn(Object);
         m_load.Release();
         if (m_currentScene is not null)
+        {
+            Scene.Begin();
             yield break;
+        }
 
         // Rather than a curtain that never opens: the player is told, and a level gives way to the home screen.
         MainController.ShowNotice($"\"{template.Key}\" could not be loaded.");
