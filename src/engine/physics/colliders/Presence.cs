@@ -16,6 +16,9 @@ sealed class Presence(Collider collider, Body? body, int id)
 
     public List<ContactPair> Pairs { get; } = [];
 
+    /// <summary>Those of its pairs that no trigger is in, in the same order: in a crowd, triggers' are most of them.</summary>
+    public List<ContactPair> SolidPairs { get; } = [];
+
     /// <summary>Its part in the simulation. A trigger has none.</summary>
     public Solid? Solid { get; set; }
 

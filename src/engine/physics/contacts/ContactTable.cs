@@ -8,7 +8,7 @@ namespace Quib.Engine;
 /// </summary>
 sealed class ContactTable(ColliderIndex index, ContactEvents events)
 {
-    readonly Dictionary<long, ContactPair> m_byIds = [];
+    readonly Dictionary<long, ContactPair> m_byIds = new(PairKeys.Instance);
     readonly List<ContactPair> m_pairs = [];
     readonly List<Presence> m_changed = [];
     readonly List<Presence> m_searching = [];
@@ -76,6 +76,16 @@ sealed class ContactTable(ColliderIndex index, ContactEvents events)
     }
 
     static long Key(Presence a, Presence b) => (long)Math.Min(a.Id, b.Id) << 32 | (uint)Math.Max(a.Id, b.Id);
+
+    /// <summary>Mixes both ids into the hash: a long's own folds them together, and neighbours' ids collide.</summary>
+    sealed class PairKeys : IEqualityComparer<long>
+    {
+        public static readonly PairKeys Instance = new();
+
+        public bool Equals(long a, long b) => a == b;
+
+        public int GetHashCode(long key) => (int)((ulong)key * 0x9E3779B97F4A7C15 >> 32);
+    }
 
     /// <summary>
     /// Searches once for all the changed colliders of a body, which move together and mostly reach into the same
@@ -153,6 +163,12 @@ sealed class ContactTable(ColliderIndex index, ContactEvents events)
         m_pairs.Add(pair);
         a.Pairs.Add(pair);
         b.Pairs.Add(pair);
+        if (!pair.IsTrigger)
+        {
+            a.SolidPairs.Add(pair);
+            b.SolidPairs.Add(pair);
+        }
+
         return pair;
     }
 
@@ -160,8 +176,9 @@ sealed class ContactTable(ColliderIndex index, ContactEvents events)
     {
         pair.HasEnded = true;
         m_byIds.Remove(Key(pair.A, pair.B));
-        pair.A.Pairs.Remove(pair);
-        pair.B.Pairs.Remove(pair);
+        foreach (var side in (ReadOnlySpan<Presence>)[pair.A, pair.B])
+            if (side.Pairs.Remove(pair) && !pair.IsTrigger)
+                side.SolidPairs.Remove(pair);
         events.QueueExit(pair);
     }
 }

@@ -82,23 +82,17 @@ sealed partial class Rig(Native.Body native, Transform transform, Body? body)
     {
         Vector2? best = null;
         foreach (var own in Members)
+        foreach (var pair in own.SolidPairs)
         {
-            // A trigger's pairs are all a trigger's, which carry nothing: in a crowd they are most of them.
-            if (own.IsTrigger)
+            if (pair.SeenFrom(own).Normal.Y < SteepestFloor)
                 continue;
 
-            foreach (var pair in own.Pairs)
-            {
-                if (pair.IsTrigger || pair.SeenFrom(own).Normal.Y < SteepestFloor)
-                    continue;
-
-                var floor = pair.Opposite(own).Solid!.Rig;
-                floor.Ride();
-                var shift = floor.ShiftOf(pair.Point);
-                var lead = shift.Y - (best?.Y ?? float.NegativeInfinity);
-                if (shift.Length() <= LongestCarry && (lead > LeastShift || (lead > -LeastShift && shift.X != 0)))
-                    best = shift;
-            }
+            var floor = pair.Opposite(own).Solid!.Rig;
+            floor.Ride();
+            var shift = floor.ShiftOf(pair.Point);
+            var lead = shift.Y - (best?.Y ?? float.NegativeInfinity);
+            if (shift.Length() <= LongestCarry && (lead > LeastShift || (lead > -LeastShift && shift.X != 0)))
+                best = shift;
         }
 
         return best ?? Vector2.Zero;
