@@ -40,9 +40,10 @@ sealed class ComponentType
     /// <summary>The recurring callbacks that the class overrides: the others cost it nothing.</summary>
     public Phase[] Phases { get; }
 
-    /// <summary>Whether the class answers contacts of this phase and kind.</summary>
+    /// <summary>Whether the class answers any contact.</summary>
     public bool HearsContacts => Array.IndexOf(m_hears, true) >= 0;
 
+    /// <summary>Whether the class answers contacts of this phase and kind.</summary>
     public bool Hears(ContactPhase phase, bool isTrigger) => m_hears[(int)phase * 2 + (isTrigger ? 1 : 0)];
 
     public static ComponentType Of(Type type) => s_known.GetOrAdd(type, static type => new(type));
