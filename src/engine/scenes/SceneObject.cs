@@ -126,6 +126,7 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         m_components.Add(component);
+        NoteHearer(component);
     }
 
     void AnnounceRearranged()

@@ -99,6 +99,47 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void A_jostling_crowd_meets_exactly_where_its_outlines_do()
+    {
+        // Bodies that each carry a box and two triggers, as monsters do, some of them turned or round, among posts.
+        var crowd = Enumerable
+            .Range(0, 30)
+            .Select(i =>
+            {
+                var body = At(0, 0);
+                body.Add<Body>(rigid => rigid.Kind = BodyKind.Kinematic);
+                body.Add<BoxCollider>(box => box.Size = new(1, 1.6f));
+                At(0, 0.1f, body).Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new(1.05f, 1.3f), true));
+                var sense = At(0.2f, 0, body);
+                if (i % 3 == 0)
+                    sense.Add<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (0.7f, true));
+                else
+                    sense.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new(1.1f, 0.5f), true));
+                sense.Transform.LocalRotation = i % 3 == 1 ? 30 : 0;
+                return body;
+            })
+            .ToArray();
+        Collider[] posts = [Box(1, 0, 0.2f, 3), Box(4, 1, 2, 0.5f, trigger: true)];
+        var colliders = crowd.SelectMany(body => body.GetAllInChildren<Collider>()).Concat(posts).ToArray();
+
+        for (var round = 0; round < 30; round++)
+        {
+            // Most shuffle a little, as a crowd does; a few jump elsewhere.
+            foreach (var body in crowd)
+                body.Transform.Position =
+                    Dice.Gameplay.Range(0, 5) == 0
+                        ? new(Dice.Gameplay.Range(-1f, 6f), Dice.Gameplay.Range(-1f, 2f))
+                        : body.Transform.Position
+                            + new Vector2(Dice.Gameplay.Range(-0.3f, 0.3f), Dice.Gameplay.Range(-0.2f, 0.2f));
+            RunFrames();
+
+            foreach (var (a, b) in colliders.SelectMany((a, i) => colliders.Skip(i + 1).Select(b => (a, b))))
+                if ((a.IsTrigger || b.IsTrigger) && (a.Body is null || a.Body != b.Body))
+                    Assert.Equal(a.Figure.Overlaps(b.Figure, Physics.Skin), a.IsTouching(b));
+        }
+    }
+
+    [Fact]
     public void A_walking_crowd_allocates_nothing_and_ends_the_same_each_run()
     {
         var first = RunCrowd(out _);

@@ -108,8 +108,8 @@ public sealed class Body : Component
             return results;
 
         foreach (var own in Rig.Members)
-        foreach (var pair in own.Pairs)
-            if (!pair.IsTrigger && filter.Accepts(pair.Opposite(own).Collider))
+        foreach (var pair in own.SolidPairs)
+            if (filter.Accepts(pair.Opposite(own).Collider))
                 results.Add(pair.SeenFrom(own));
         return results;
     }

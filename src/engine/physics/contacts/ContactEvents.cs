@@ -6,7 +6,14 @@ sealed class ContactEvents
     readonly Queue<(ContactPair Pair, bool IsExit)> m_queue = [];
     int m_holds;
 
-    public void QueueTouch(ContactPair pair) => m_queue.Enqueue((pair, false));
+    public void QueueTouch(ContactPair pair)
+    {
+        // A stay that neither side answers would reach nobody.
+        if (pair.IsAnnounced && !HearsStays(pair.A, pair) && !HearsStays(pair.B, pair))
+            return;
+
+        m_queue.Enqueue((pair, false));
+    }
 
     public void QueueExit(ContactPair pair)
     {
@@ -57,13 +64,18 @@ sealed class ContactEvents
             Tell(pair.B, pair, ContactPhase.Exit);
     }
 
-    static bool IsDoomed(Presence side) => side.Collider.Object.IsDoomed;
+    static bool IsDoomed(Presence side) => side.Object.IsDoomed;
+
+    static bool HearsStays(Presence side, ContactPair pair) => side.Object.HearsStays(pair.IsTrigger);
 
     static void Tell(Presence side, ContactPair pair, ContactPhase phase)
     {
-        var components = side.Collider.Object.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is { Enabled: true, IsCreated: true, Type.IsBuiltIn: false } component)
+        var hearers = side.Object.Hearers;
+        for (var i = 0; i < hearers.Count; i++)
+            if (
+                hearers[i] is { Enabled: true, IsCreated: true } component
+                && component.Type.Hears(phase, pair.IsTrigger)
+            )
                 component.Hear(phase, pair.IsTrigger, pair.SeenFrom(side));
     }
 }

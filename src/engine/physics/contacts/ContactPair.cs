@@ -5,7 +5,7 @@ sealed class ContactPair(Presence a, Presence b)
 {
     public Presence A => a;
     public Presence B => b;
-    public bool IsTrigger => a.IsTrigger || b.IsTrigger;
+    public bool IsTrigger { get; } = a.IsTrigger || b.IsTrigger;
 
     public Vector2 Point { get; set; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quib.Engine;
 
 /// <summary>
@@ -6,9 +8,11 @@ namespace Quib.Engine;
 /// </summary>
 sealed class ContactTable(ColliderIndex index, ContactEvents events)
 {
-    readonly Dictionary<(int, int), ContactPair> m_byIds = [];
+    readonly Dictionary<long, ContactPair> m_byIds = new(PairKeys.Instance);
     readonly List<ContactPair> m_pairs = [];
     readonly List<Presence> m_changed = [];
+    readonly List<Presence> m_searching = [];
+    readonly List<Presence> m_near = [];
     int m_pass = 1;
 
     public LayerMatrix Matrix { get; set; } = LayerMatrix.Everything;
@@ -16,7 +20,7 @@ sealed class ContactTable(ColliderIndex index, ContactEvents events)
     public ContactPair? Find(Presence a, Presence b) => m_byIds.GetValueOrDefault(Key(a, b));
 
     public bool MayMeet(Presence a, Presence b) =>
-        a.Collider.Object != b.Collider.Object
+        a.Object != b.Object
         && (a.Body is null || a.Body != b.Body)
         && Matrix[a.Layer].Contains(b.Layer)
         && !a.Collider.Ignores(b.Collider);
@@ -59,29 +63,97 @@ sealed class ContactTable(ColliderIndex index, ContactEvents events)
                 End(pair);
         }
 
-        m_pairs.RemoveAll(static pair => pair.HasEnded);
-        foreach (var pair in m_pairs)
-            events.QueueTouch(pair);
+        var kept = 0;
+        foreach (var pair in CollectionsMarshal.AsSpan(m_pairs))
+            if (!pair.HasEnded)
+            {
+                m_pairs[kept++] = pair;
+                events.QueueTouch(pair);
+            }
+
+        m_pairs.RemoveRange(kept, m_pairs.Count - kept);
         m_pass++;
     }
 
-    static (int, int) Key(Presence a, Presence b) => a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
+    static long Key(Presence a, Presence b) => (long)Math.Min(a.Id, b.Id) << 32 | (uint)Math.Max(a.Id, b.Id);
 
+    /// <summary>Mixes both ids into the hash: a long's own folds them together, and neighbours' ids collide.</summary>
+    sealed class PairKeys : IEqualityComparer<long>
+    {
+        public static readonly PairKeys Instance = new();
+
+        public bool Equals(long a, long b) => a == b;
+
+        public int GetHashCode(long key) => (int)((ulong)key * 0x9E3779B97F4A7C15 >> 32);
+    }
+
+    /// <summary>
+    /// Searches once for all the changed colliders of a body, which move together and mostly reach into the same
+    /// place: a crowd's bodies would otherwise each search their neighbourhood once for every collider they carry.
+    /// </summary>
     void FindOverlaps(Presence presence)
     {
-        (presence.AwaitsPass, presence.LastPass) = (false, m_pass);
-        if (presence.HasLeft)
+        Gather(presence);
+        if (presence.Body?.Rig is { } rig)
+            foreach (var member in rig.Members)
+                Gather(member);
+        if (m_searching.Count == 0)
             return;
 
-        var collider = presence.Collider;
-        foreach (var other in index.Search(collider.Bounds.Grown(Physics.Skin), Matrix[presence.Layer]))
-            if (
-                (presence.IsTrigger || other.IsTrigger)
-                && other.LastPass != m_pass
-                && MayMeet(presence, other)
-                && collider.Figure.Overlaps(other.Collider.Figure, Physics.Skin)
-            )
-                (Find(presence, other) ?? Begin(presence, other)).LastPass = m_pass;
+        var area = Bounds.Empty;
+        var layers = default(LayerMask);
+        foreach (var member in m_searching)
+            (area, layers) = (area.Including(member.Collider.Bounds), layers | Matrix[member.Layer]);
+
+        // The colliders that moved are filed anew by the search, so the filed bounds of all are current.
+        var reach = area.Grown(Physics.Skin);
+        foreach (var other in index.Search(reach, layers))
+            if (other.LastPass != m_pass && reach.Overlaps(other.FiledBounds))
+                m_near.Add(other);
+
+        foreach (var member in m_searching)
+        {
+            foreach (var pair in member.Pairs)
+                pair.Opposite(member).Met = pair;
+
+            var own = member.FiledBounds.Grown(Physics.Skin);
+            foreach (var other in m_near)
+                if (
+                    (member.IsTrigger || other.IsTrigger)
+                    && own.Overlaps(other.FiledBounds)
+                    && MayMeet(member, other)
+                    && Overlap(member, other)
+                )
+                    (Known(member, other) ?? Begin(member, other)).LastPass = m_pass;
+        }
+
+        m_near.Clear();
+        m_searching.Clear();
+    }
+
+    /// <summary>Two unturned boxes overlap as their bounds do: most of a crowd is such boxes.</summary>
+    static bool Overlap(Presence a, Presence b)
+    {
+        if (!a.IsFiledUpright || !b.IsFiledUpright)
+            return a.Collider.Figure.Overlaps(b.Collider.Figure, Physics.Skin);
+
+        var (one, other) = (a.FiledBounds, b.FiledBounds);
+        var gap = Vector2.Max(Vector2.Max(one.Min - other.Max, other.Min - one.Max), Vector2.Zero);
+        return gap.LengthSquared() <= Physics.Skin * Physics.Skin;
+    }
+
+    /// <summary>The pair that the other has with a collider whose pairs have just marked their partners.</summary>
+    static ContactPair? Known(Presence member, Presence other) =>
+        other.Met is { HasEnded: false } pair && pair.Opposite(other) == member ? pair : null;
+
+    void Gather(Presence member)
+    {
+        if (!member.AwaitsPass)
+            return;
+
+        (member.AwaitsPass, member.LastPass) = (false, m_pass);
+        if (!member.HasLeft)
+            m_searching.Add(member);
     }
 
     ContactPair Begin(Presence a, Presence b)
@@ -91,6 +163,12 @@ sealed class ContactTable(ColliderIndex index, ContactEvents events)
         m_pairs.Add(pair);
         a.Pairs.Add(pair);
         b.Pairs.Add(pair);
+        if (!pair.IsTrigger)
+        {
+            a.SolidPairs.Add(pair);
+            b.SolidPairs.Add(pair);
+        }
+
         return pair;
     }
 
@@ -98,8 +176,9 @@ sealed class ContactTable(ColliderIndex index, ContactEvents events)
     {
         pair.HasEnded = true;
         m_byIds.Remove(Key(pair.A, pair.B));
-        pair.A.Pairs.Remove(pair);
-        pair.B.Pairs.Remove(pair);
+        foreach (var side in (ReadOnlySpan<Presence>)[pair.A, pair.B])
+            if (side.Pairs.Remove(pair) && !pair.IsTrigger)
+                side.SolidPairs.Remove(pair);
         events.QueueExit(pair);
     }
 }

@@ -14,6 +14,7 @@ sealed class Figure
     readonly List<Segment> m_segments = [];
     readonly List<Bounds> m_runs = [];
     readonly List<Range> m_paths = [];
+    bool m_isUpright;
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
     public bool IsClosed { get; private set; }
@@ -28,12 +29,15 @@ sealed class Figure
 
     public bool IsEmpty => m_segments.Count == 0;
 
+    /// <summary>A box whose sides run along the axes, and so fills its bounds.</summary>
+    public bool IsUprightBox => m_isUpright && m_paths.Count == 1 && m_segments.Count == 4;
+
     public void Clear()
     {
         m_segments.Clear();
         m_runs.Clear();
         m_paths.Clear();
-        (Bounds, IsClosed, Radius) = (Bounds.Empty, false, 0);
+        (Bounds, IsClosed, Radius, m_isUpright) = (Bounds.Empty, false, 0, false);
     }
 
     public void AddCircle(Vector2 center, float radius)
@@ -46,6 +50,7 @@ sealed class Figure
     {
         var half = size / 2;
         AddPath([-half, new(half.X, -half.Y), half, new(-half.X, half.Y)], closed: true, place);
+        m_isUpright = place.M12 == 0 && place.M21 == 0;
     }
 
     public void AddPath(ReadOnlySpan<Vector2> points, bool closed, in Matrix3x2 place)

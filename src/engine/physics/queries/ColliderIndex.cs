@@ -23,7 +23,8 @@ sealed class ColliderIndex
         var tree = m_trees[presence.Layer.Index] ??= new();
         var bounds = presence.Collider.Bounds;
         var box = bounds.ToNative();
-        (presence.Node, presence.FiledAt) = (tree.AddProxy(ref box), bounds.Center);
+        presence.Node = tree.AddProxy(ref box);
+        File(presence, bounds);
         tree.SetUserData(presence.Node, presence);
         m_layersInUse |= ((LayerMask)presence.Layer).Bits;
     }
@@ -55,6 +56,13 @@ sealed class ColliderIndex
         return m_found;
     }
 
+    static void File(Presence presence, Bounds bounds) =>
+        (presence.FiledAt, presence.FiledBounds, presence.IsFiledUpright) = (
+            bounds.Center,
+            bounds,
+            presence.Collider.Figure.IsUprightBox
+        );
+
     bool Collect(int node)
     {
         m_found.Add(m_searched!.GetUserData(node));
@@ -77,7 +85,7 @@ sealed class ColliderIndex
                 new(MostAhead)
             );
             m_trees[presence.Layer.Index]!.MoveProxy(presence.Node, ref box, ahead.ToNative());
-            presence.FiledAt = bounds.Center;
+            File(presence, bounds);
         }
 
         m_misfiled.Clear();

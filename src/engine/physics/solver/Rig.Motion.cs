@@ -68,9 +68,9 @@ sealed partial class Rig
         // To the solver the rig and what holds the body are both immovable, so it would squeeze the body out through
         // one or the other, as often as not into the ground, whose outline the body then falls inside.
         foreach (var own in Members)
-        foreach (var pair in own.Pairs)
+        foreach (var pair in own.SolidPairs)
         {
-            if (pair.IsTrigger || pair.Opposite(own).Solid?.Rig is not { IsFree: true } caught)
+            if (pair.Opposite(own).Solid?.Rig is not { IsFree: true } caught)
                 continue;
 
             var push = -pair.SeenFrom(own).Normal;
@@ -86,10 +86,9 @@ sealed partial class Rig
     bool IsHeldAgainst(Vector2 push)
     {
         foreach (var own in Members)
-        foreach (var pair in own.Pairs)
+        foreach (var pair in own.SolidPairs)
             if (
-                !pair.IsTrigger
-                && pair.Opposite(own).Solid?.Rig is { IsFree: false }
+                pair.Opposite(own).Solid?.Rig is { IsFree: false }
                 && Vector2.Dot(pair.SeenFrom(own).Normal, push) < -Squarely
             )
                 return true;
@@ -114,7 +113,7 @@ sealed partial class Rig
 
             if (solid.Refit(scratch))
                 m_weighedFor = null;
-            isGrounded |= IsFree && member.Pairs.Exists(static pair => !pair.IsTrigger);
+            isGrounded |= IsFree && member.SolidPairs.Count > 0;
         }
 
         if (body is not { IsFree: true })

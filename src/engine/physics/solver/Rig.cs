@@ -82,9 +82,9 @@ sealed partial class Rig(Native.Body native, Transform transform, Body? body)
     {
         Vector2? best = null;
         foreach (var own in Members)
-        foreach (var pair in own.Pairs)
+        foreach (var pair in own.SolidPairs)
         {
-            if (pair.IsTrigger || pair.SeenFrom(own).Normal.Y < SteepestFloor)
+            if (pair.SeenFrom(own).Normal.Y < SteepestFloor)
                 continue;
 
             var floor = pair.Opposite(own).Solid!.Rig;

@@ -152,6 +152,47 @@ public sealed class PoseTests : SkeletonTest
     }
 
     [Fact]
+    public void OutOfViewItsBonesMoveAsInViewAndItShowsSoonAfterItsClipCarriesItIn()
+    {
+        // No bone here remembers its last pose, so nothing but the camera and the test asks for one.
+        UseContent(
+            ("figure.sprites", Sprites),
+            (
+                "walker.skeleton",
+                "drawing: figure\nbones: { body: root, hand: { parent: body, at: [30, -60] } }\n"
+                    + "slots: { body: body }\nclips: { stride: { keys: { 2: { body: [150, 0] } } } }"
+            ),
+            ("walker.template", "Skeleton: { data: walker }")
+        );
+        var view = new SceneObject("camera").Add<Camera>().View;
+        var skeleton = Catalogue.Get<Template>("walker")!.Spawn().Require<Skeleton>();
+        // A twin far away, asked for its whole picture at every frame, tells where the first one truly is.
+        var twin = Catalogue.Get<Template>("walker")!.Spawn().Require<Skeleton>();
+        var away = new Vector2(0, 1000);
+        var rest = skeleton.Bounds;
+        var beyondReach = MathF.Max(rest.Size.X, rest.Size.Y) + 0.25f;
+        skeleton.Transform.Position = new(view.Min.X - rest.Max.X - beyondReach, 0);
+        twin.Transform.Position = skeleton.Transform.Position + away;
+        skeleton.Play("stride");
+        twin.Play("stride");
+
+        var list = new DrawList();
+        var (framesIn, wasDrawn) = (0, false);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            RunFrames();
+            Stage.Draw(list);
+            var drawn = list.Vertices.Length > 0;
+            framesIn = view.Overlaps(twin.Bounds.Transformed(Matrix3x2.CreateTranslation(-away))) ? framesIn + 1 : 0;
+            Assert.True(drawn || framesIn < 8, $"not drawn {framesIn} frames after it came into view");
+            AssertNear(twin.BoneNamed("hand").Position - away, skeleton.BoneNamed("hand").Position);
+            wasDrawn |= drawn;
+        }
+
+        Assert.True(wasDrawn);
+    }
+
+    [Fact]
     public void AfterImagesStayBehindAndFadeWithoutAllocating()
     {
         var skeleton = Figure(Clips, "{ Skeleton: { data: figure, clip: round }, AfterImages: { emitting: true } }");
