@@ -66,15 +66,15 @@ public sealed class Pilot(Stage stage)
     {
         (m_frames, m_deaths, m_coins, m_wasDead) = (0, 0, 0, false);
         m_run = (MainModel.gameInfo, MainModel.levelResult);
-        var result = MainModel.levelResult;
         var hasGoal = Scene.FindAll<ObjectHome>().Count > 0;
-        var trouble = FollowRoute(route, result);
-        if (trouble.Length == 0 && !result.isComplete)
+        var trouble = FollowRoute(route);
+        if (trouble.Length == 0 && !Result.isComplete)
             trouble =
-                Await(() => result.isComplete, EndPatience) ? ""
+                Await(() => Result.isComplete, EndPatience) ? ""
                 : Hero() is { IsFinishing: true } ? "the goal was reached, and the run did not end"
                 : hasGoal ? $"the run did not end after the route, at {Where()}"
                 : Flight.NoGoal;
+        var result = Result;
         return new(
             level,
             result.isComplete,
@@ -96,13 +96,20 @@ public sealed class Pilot(Stage stage)
         && Scene.FindAll<STPlayerStats>().Count > 0
         && Scene.FindAll<InputController>().Any(input => input.IsRunning);
 
-    string FollowRoute(Route route, LevelResult result)
+    /// <summary>The run being followed.</summary>
+    LevelResult Result => m_run!.Value.Result;
+
+    string FollowRoute(Route route)
     {
-        foreach (var intention in route.Intentions())
+        var count = route.Intentions().Count();
+        List<Vector2> begunAt = [];
+        for (var step = 0; step < count; step++)
         {
+            var intention = route.Intentions().ElementAt(step);
+            begunAt.Add(Hero()?.Feet ?? Vector2.Zero);
             for (var since = 0f; ; since += Time.Step)
             {
-                if (result.isComplete || Hero() is { IsFinishing: true })
+                if (Result.isComplete || Hero() is { IsFinishing: true })
                     return "";
                 if (since > intention.Patience)
                     return $"gave up on \"{intention}\" at {Where()}";
@@ -114,7 +121,12 @@ public sealed class Pilot(Stage stage)
                 {
                     if (!Await(() => Hero() is { IsDead: false }, RevivalPatience))
                         return $"died at {Where()}";
-                    continue;
+                    if (Resumed(begunAt, step) is var back && back == step)
+                        continue;
+                    // Back at a checkpoint, he takes up the route where he first stood there, as a player would.
+                    begunAt.RemoveRange(back, begunAt.Count - back);
+                    step = back - 1;
+                    break;
                 }
                 // A player keeps his hands off while a cutscene has the keys, and presses afresh once it is over.
                 if (MainModel.inCutscene)
@@ -132,6 +144,17 @@ public sealed class Pilot(Stage stage)
         }
         m_hands.LetGoOfAll();
         return "";
+    }
+
+    /// <summary>The step, this one or one before it, that began nearest where the hero has come back to life.</summary>
+    static int Resumed(List<Vector2> begunAt, int step)
+    {
+        var feet = Hero()?.Feet ?? begunAt[step];
+        var nearest = step;
+        for (var earlier = step - 1; earlier >= 0; earlier--)
+            if (Vector2.Distance(begunAt[earlier], feet) < Vector2.Distance(begunAt[nearest], feet))
+                nearest = earlier;
+        return nearest;
     }
 
     /// <summary>Runs frames with no key held until a condition holds.</summary>
@@ -153,6 +176,9 @@ public sealed class Pilot(Stage stage)
         stage.RunFrame();
         AfterFrame?.Invoke();
         m_frames++;
+        // A boss's level begun again after a death is a run of its own.
+        if (m_run is { Result.isComplete: false } && MainModel.levelResult is { } begunAgain && begunAgain != Result)
+            m_run = (MainModel.gameInfo, begunAgain);
         if (m_run is { Result.isComplete: false } run)
             m_coins = run.Info.levelCoin * GameInfo.CoinUnit;
         var dead = Hero()?.IsDead ?? false;
