@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quib.Engine;
@@ -134,10 +135,11 @@ public sealed class DrawList
 
         var vertices = cover.Vertices;
         var corners = Corners(vertices.Length);
+        var (from, size) = (part.Min, part.Size);
         for (var i = 0; i < vertices.Length; i++)
         {
             // So that a corner at a share of 0 or 1 lies exactly on the area's edge, where a neighbouring tile's does.
-            var share = (vertices[i].Uv - part.Min) / part.Size;
+            var share = (vertices[i].Uv - from) / size;
             var position = area.Min * (Vector2.One - share) + area.Max * share;
             corners[i] = vertices[i] with { Position = Vector2.Transform(position, matrix) };
         }
@@ -178,16 +180,19 @@ public sealed class DrawList
     void DrawPlaced(Sprite? sprite, ReadOnlySpan<MeshVertex> corners, ReadOnlySpan<int> indices, in Paint paint)
     {
         var stamp = new Stamp(this, sprite, paint);
+        var (view, isCut) = (View, !m_clips.IsEmpty);
         var start = m_vertexCount;
         for (var i = 0; i < indices.Length; i += 3)
         {
             ref readonly var a = ref corners[indices[i]];
             ref readonly var b = ref corners[indices[i + 1]];
             ref readonly var c = ref corners[indices[i + 2]];
-            if (!View.Overlaps(new Bounds(a.Position, a.Position).Including(b.Position).Including(c.Position)))
+            var min = Vector2.Min(Vector2.Min(a.Position, b.Position), c.Position);
+            var max = Vector2.Max(Vector2.Max(a.Position, b.Position), c.Position);
+            if (!view.Overlaps(new(min, max)))
                 continue;
 
-            if (m_clips.IsEmpty)
+            if (!isCut)
             {
                 var room = Append(3);
                 room[0] = stamp.Place(a);
@@ -284,6 +289,7 @@ public sealed class DrawList
         }
 
         /// <summary>A corner as the GPU reads it.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public DrawVertex Place(in MeshVertex vertex) =>
             m_corner with
             {
