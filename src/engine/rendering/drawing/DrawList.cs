@@ -176,9 +176,17 @@ public sealed class DrawList
         return room;
     }
 
-    /// <summary>Draws triangles whose corners are already placed in the world.</summary>
-    void DrawPlaced(Sprite? sprite, ReadOnlySpan<MeshVertex> corners, ReadOnlySpan<int> indices, in Paint paint)
+    /// <summary>Draws triangles, as <see cref="DrawMesh"/> does, whose corners are already placed in the world.</summary>
+    internal void DrawPlaced(
+        Sprite? sprite,
+        ReadOnlySpan<MeshVertex> corners,
+        ReadOnlySpan<int> indices,
+        in Paint paint
+    )
     {
+        if (IsClear(paint))
+            return;
+
         var stamp = new Stamp(this, sprite, paint);
         var (view, isCut) = (View, !m_clips.IsEmpty);
         var start = m_vertexCount;
