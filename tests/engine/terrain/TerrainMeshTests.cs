@@ -39,7 +39,7 @@ public sealed class TerrainMeshTests
         AssertDrawnAsScanned(left, right, what);
 
     [Fact]
-    public void KeepsDrawingWhatAScanWouldAsTheViewMovesWithinASquareAndBeyondIt()
+    public void KeepsDrawingWhatAScanWouldAsTheViewAndTheGroundMove()
     {
         // The first two lie in the same squares, but only the first reaches the quad from 8 to 9.
         foreach (var (left, right) in new (float, float)[] { (8.5f, 15), (9.5f, 15), (5, 30), (-5, 6), (9.5f, 15) })
@@ -47,6 +47,8 @@ public sealed class TerrainMeshTests
 
         Lay(10, 11, 0, s_grass);
         AssertDrawnAsScanned(9.5f, 15, "a quad laid after a draw");
+        AssertDrawnAsScanned(9.5f, 15, "the ground moved", Matrix3x2.CreateTranslation(0.5f, 0.25f));
+        AssertDrawnAsScanned(9.5f, 15, "the ground moved back");
     }
 
     void Lay(float left, float right, float bottom, Sprite? sprite)
@@ -63,16 +65,17 @@ public sealed class TerrainMeshTests
         m_laid.Add((corners, sprite));
     }
 
-    void AssertDrawnAsScanned(float left, float right, string what)
+    void AssertDrawnAsScanned(float left, float right, string what, Matrix3x2? moved = null)
     {
+        var matrix = moved ?? Matrix3x2.Identity;
         Bounds area = new(new(left, -1), new(right, 10));
         DrawList scanned = new() { View = area };
         foreach (var (corners, sprite) in m_laid)
             if (area.Overlaps(new(corners[0].Position, corners[2].Position)))
-                scanned.DrawQuad(sprite, corners, Matrix3x2.Identity, new(Color.White));
+                scanned.DrawQuad(sprite, corners, matrix, new(Color.White));
 
         DrawList drawn = new() { View = area };
-        m_mesh.Draw(drawn, area, Matrix3x2.Identity, new(Color.White));
+        m_mesh.Draw(drawn, area, matrix, new(Color.White));
 
         Assert.True(scanned.Vertices.SequenceEqual(drawn.Vertices), what);
         Assert.True(scanned.Batches.SequenceEqual(drawn.Batches), what);
