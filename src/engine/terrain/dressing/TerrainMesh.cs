@@ -14,10 +14,6 @@ sealed class TerrainMesh
     readonly List<Sprite?> m_sprites = [];
     readonly List<MeshVertex> m_corners = [];
 
-    // The corners once placed in the world, kept while the mesh stays where it is, which the ground nearly always does.
-    readonly List<MeshVertex> m_placed = [];
-    Matrix3x2? m_placedBy;
-
     // The quads that reach into each square, so that a frame looks only at those near the view, and not at a level's
     // thousands.
     readonly Dictionary<(int X, int Y), List<int>> m_buckets = [];
@@ -48,7 +44,6 @@ sealed class TerrainMesh
         m_passes.Add(0);
         m_whole = m_whole.Including(bounds);
         m_nearSquares = null;
-        m_placedBy = null;
 
         var (min, max) = (Bucket(bounds.Min), Bucket(bounds.Max));
         for (var x = min.X; x <= max.X; x++)
@@ -83,12 +78,10 @@ sealed class TerrainMesh
         if (squares != m_nearSquares)
             FindNear(squares);
 
-        if (m_placedBy != matrix)
-            Place(matrix);
-
-        // Neighbours of one sprite go to the list as one mesh, which draws as their quads one by one would.
+        // Neighbours of one sprite go to the list as one mesh, which draws as their quads one by one would. Their
+        // corners are placed in the world as they are gathered, rather than copied to be placed later.
         var bounds = CollectionsMarshal.AsSpan(m_bounds);
-        var corners = CollectionsMarshal.AsSpan(m_placed);
+        var corners = CollectionsMarshal.AsSpan(m_corners);
         foreach (var quad in CollectionsMarshal.AsSpan(m_near))
         {
             if (!area.Overlaps(bounds[quad]))
@@ -96,18 +89,11 @@ sealed class TerrainMesh
             if (m_sprites[quad] != m_runSprite)
                 DrawRun(list, paint);
             m_runSprite = m_sprites[quad];
-            m_run.AddRange(corners.Slice(quad * 4, 4));
+            foreach (var corner in corners.Slice(quad * 4, 4))
+                m_run.Add(corner with { Position = Vector2.Transform(corner.Position, matrix) });
         }
 
         DrawRun(list, paint);
-    }
-
-    void Place(in Matrix3x2 matrix)
-    {
-        m_placed.Clear();
-        foreach (var corner in m_corners)
-            m_placed.Add(corner with { Position = Vector2.Transform(corner.Position, matrix) });
-        m_placedBy = matrix;
     }
 
     void FindNear(((int X, int Y) Min, (int X, int Y) Max) squares)
