@@ -170,6 +170,20 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_list_that_outgrows_its_room_keeps_every_vertex_in_order()
+    {
+        const int Quads = 500;
+        for (var i = 0; i < Quads; i++)
+            m_list.DrawSprite(s_tile, Matrix3x2.CreateTranslation(i % 10, i / 50f), Color.White);
+
+        Assert.Equal([new("a", 0, Quads * 6)], m_list.Batches.ToArray());
+        Assert.All(
+            Enumerable.Range(0, Quads),
+            i => Assert.Equal(new Vector2(i % 10, i / 50f) / 10, m_list.Vertices[i * 6].Position)
+        );
+    }
+
+    [Fact]
     public void Drawing_a_frame_again_allocates_nothing()
     {
         Sprite patched = new()

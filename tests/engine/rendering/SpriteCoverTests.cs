@@ -25,6 +25,15 @@ public sealed class SpriteCoverTests
     }
 
     [Fact]
+    public void Triangles_of_a_cover_share_their_corners_so_that_each_is_placed_once()
+    {
+        var cover = s_patched.Cover!;
+
+        Assert.Equal(cover.Vertices.Length, cover.Vertices.ToArray().DistinctBy(vertex => vertex.Position).Count());
+        Assert.True(cover.Indices.Length > cover.Vertices.Length);
+    }
+
+    [Fact]
     public void A_part_of_a_patched_sprite_shows_only_what_lies_in_its_area()
     {
         m_list.DrawPart(

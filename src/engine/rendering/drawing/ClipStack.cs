@@ -69,8 +69,24 @@ sealed class ClipStack
     {
         m_polygon.Clear();
         m_polygon.AddRange(a, b, c);
-        foreach (var side in m_sides)
-            CutAlong(side);
+
+        // Most triangles lie wholly inside or wholly outside: a side that neither keeps nor drops all three cuts.
+        var side = 0;
+        for (; side < m_sides.Count; side++)
+        {
+            var (depthA, depthB, depthC) = (
+                m_sides[side].Depth(a.Position),
+                m_sides[side].Depth(b.Position),
+                m_sides[side].Depth(c.Position)
+            );
+            if (depthA < 0 && depthB < 0 && depthC < 0)
+                return [];
+            if (!(depthA >= 0 && depthB >= 0 && depthC >= 0))
+                break;
+        }
+
+        for (; side < m_sides.Count; side++)
+            CutAlong(m_sides[side]);
 
         return CollectionsMarshal.AsSpan(m_polygon);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quib.Engine;
@@ -14,11 +15,13 @@ public sealed class DrawList
 
     static readonly Vector2 s_plainUv = new(-1);
 
-    readonly List<DrawVertex> m_vertices = [];
     readonly List<DrawBatch> m_batches = [];
     readonly ClipStack m_clips = new();
-    readonly List<MeshVertex> m_placed = [];
-    readonly List<MeshVertex> m_corners = [];
+
+    // Arrays kept from frame to frame, written in place: a call and a copy a corner cost more than the corner's sums.
+    DrawVertex[] m_vertices = new DrawVertex[1024];
+    int m_vertexCount;
+    MeshVertex[] m_corners = new MeshVertex[64];
     (int Vertex, float Opacity, float Outer, bool Strongest)? m_layer;
 
     /// <summary>What shows where nothing is drawn.</summary>
@@ -39,12 +42,12 @@ public sealed class DrawList
     /// <summary>How many scenes had been activated when it was drawn: a painter can let go of what only those before drew.</summary>
     public int Scene { get; set; }
 
-    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(m_vertices);
+    public ReadOnlySpan<DrawVertex> Vertices => m_vertices.AsSpan(0, m_vertexCount);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(m_batches);
 
     public void Clear()
     {
-        m_vertices.Clear();
+        m_vertexCount = 0;
         m_batches.Clear();
         m_clips.Clear();
         m_layer = null;
@@ -66,7 +69,7 @@ public sealed class DrawList
             return false;
 
         // Every run drawn off screen is then shown, so a layer that would not show draws nothing.
-        m_layer = (m_vertices.Count, opacity * Opacity, Opacity, strongest);
+        m_layer = (m_vertexCount, opacity * Opacity, Opacity, strongest);
         Opacity = opacity * Opacity > 0 ? 1 : 0;
         return true;
     }
@@ -75,7 +78,7 @@ public sealed class DrawList
     {
         var (start, opacity, outer, _) = m_layer ?? throw new InvalidOperationException("No layer has begun.");
         (m_layer, Opacity) = (null, outer);
-        if (m_vertices.Count == start)
+        if (m_vertexCount == start)
             return;
 
         var area = Bounds.Empty;
@@ -83,11 +86,12 @@ public sealed class DrawList
             area = area.Including(vertex.Position);
         var (min, max) = (Vector2.Max(area.Min, Vector2.Zero), Vector2.Min(area.Max, Vector2.One));
 
-        var first = m_vertices.Count;
+        var first = m_vertexCount;
         var tint = new PackedColor(Color.White.WithAlpha(opacity));
         ReadOnlySpan<Vector2> corners = [min, new(max.X, min.Y), max, min, max, new(min.X, max.Y)];
-        foreach (var corner in corners)
-            m_vertices.Add(new(corner, corner, s_plainUv, tint, default, default, 0, 0, 0, 0, 0));
+        var room = Append(corners.Length);
+        for (var i = 0; i < corners.Length; i++)
+            room[i] = new(corners[i], corners[i], s_plainUv, tint, default, default, 0, 0, 0, 0, 0);
         m_batches.Add(new(LayerPage, first, corners.Length));
     }
 
@@ -108,36 +112,13 @@ public sealed class DrawList
         in Paint paint
     )
     {
-        if (paint.Tint.A * Opacity <= 0)
+        if (IsClear(paint))
             return;
 
-        m_corners.Clear();
-        foreach (var vertex in vertices)
-            m_corners.Add(Placed(vertex, matrix));
-        var corners = CollectionsMarshal.AsSpan(m_corners);
-        var stamp = StampOf(sprite, paint);
-
-        var start = m_vertices.Count;
-        for (var i = 0; i < indices.Length; i += 3)
-        {
-            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
-            if (View.Overlaps(new Bounds(a.Position, a.Position).Including(b.Position).Including(c.Position)))
-                AddPolygon(m_clips.IsEmpty ? [a, b, c] : m_clips.Cut(a, b, c), sprite, stamp);
-        }
-
-        if (m_vertices.Count > start)
-            AddToBatch(
-                new(
-                    sprite?.Page,
-                    start,
-                    0,
-                    m_clips.ShapePage,
-                    paint.InkEdge > 0,
-                    m_layer is not null,
-                    Effects(sprite, paint),
-                    m_layer?.Strongest ?? false
-                )
-            );
+        var corners = Corners(vertices.Length);
+        for (var i = 0; i < vertices.Length; i++)
+            corners[i] = vertices[i] with { Position = Vector2.Transform(vertices[i].Position, matrix) };
+        DrawPlaced(sprite, corners, indices, paint);
     }
 
     /// <summary>
@@ -152,73 +133,116 @@ public sealed class DrawList
         in Paint paint
     )
     {
-        m_placed.Clear();
-        foreach (var vertex in cover.Vertices)
+        if (IsClear(paint))
+            return;
+
+        var vertices = cover.Vertices;
+        var corners = Corners(vertices.Length);
+        var (from, size) = (part.Min, part.Size);
+        for (var i = 0; i < vertices.Length; i++)
         {
             // So that a corner at a share of 0 or 1 lies exactly on the area's edge, where a neighbouring tile's does.
-            var share = (vertex.Uv - part.Min) / part.Size;
-            m_placed.Add(vertex with { Position = area.Min * (Vector2.One - share) + area.Max * share });
+            var share = (vertices[i].Uv - from) / size;
+            var position = area.Min * (Vector2.One - share) + area.Max * share;
+            corners[i] = vertices[i] with { Position = Vector2.Transform(position, matrix) };
         }
 
         var isWhole = part == new Bounds(Vector2.Zero, Vector2.One);
         if (!isWhole)
             PushClip(area, matrix);
-        DrawMesh(sprite, CollectionsMarshal.AsSpan(m_placed), cover.Indices, matrix, paint);
+        DrawPlaced(sprite, corners, cover.Indices, paint);
         if (!isWhole)
             PopClip();
     }
 
+    bool IsClear(in Paint paint) => paint.Tint.A * Opacity <= 0;
+
     bool Effects(Sprite? sprite, in Paint paint) =>
         sprite is null || paint.Edge > 0 || paint.Fill.A > 0 || MathF.Max(paint.Grey, Grey) > 0;
 
-    static MeshVertex Placed(in MeshVertex vertex, in Matrix3x2 matrix) =>
-        vertex with
-        {
-            Position = Vector2.Transform(vertex.Position, matrix),
-        };
-
-    /// <summary>
-    /// What a paint gives every corner it covers, worked out once a mesh: a corner to copy, and the tint that each
-    /// corner's own colour is multiplied by.
-    /// </summary>
-    (DrawVertex Corner, Color Tint) StampOf(Sprite? sprite, in Paint paint) =>
-        (
-            new(
-                default,
-                default,
-                default,
-                default,
-                new(paint.Fill),
-                new(paint.Ink),
-                PackedColor.ToByte(MathF.Max(paint.Grey, Grey)),
-                paint.Additive ? byte.MaxValue : byte.MinValue,
-                PackedColor.ToByte(paint.Edge),
-                PackedColor.ToByte(paint.InkEdge),
-                sprite is null ? 0 : paint.Drop * (sprite.UvMax.Y - sprite.UvMin.Y) / sprite.Size.Y
-            ),
-            paint.Tint.WithAlpha(paint.Tint.A * Opacity)
-        );
-
-    void AddPolygon(ReadOnlySpan<MeshVertex> corners, Sprite? sprite, in (DrawVertex Corner, Color Tint) stamp)
+    /// <summary>Room for a mesh's corners once placed in the world, valid until the next mesh.</summary>
+    Span<MeshVertex> Corners(int count)
     {
-        for (var i = 2; i < corners.Length; i++)
-        {
-            AddVertex(corners[0], sprite, stamp);
-            AddVertex(corners[i - 1], sprite, stamp);
-            AddVertex(corners[i], sprite, stamp);
-        }
+        if (m_corners.Length < count)
+            m_corners = new MeshVertex[Math.Max(count, m_corners.Length * 2)];
+        return m_corners.AsSpan(0, count);
     }
 
-    void AddVertex(in MeshVertex vertex, Sprite? sprite, in (DrawVertex Corner, Color Tint) stamp) =>
-        m_vertices.Add(
-            stamp.Corner with
+    /// <summary>Room for vertices at the end of the list, counted as drawn.</summary>
+    Span<DrawVertex> Append(int count)
+    {
+        if (m_vertexCount + count > m_vertices.Length)
+            Array.Resize(ref m_vertices, Math.Max(m_vertexCount + count, m_vertices.Length * 2));
+
+        var room = m_vertices.AsSpan(m_vertexCount, count);
+        m_vertexCount += count;
+        return room;
+    }
+
+    /// <summary>Draws triangles, as <see cref="DrawMesh"/> does, whose corners are already placed in the world.</summary>
+    internal void DrawPlaced(
+        Sprite? sprite,
+        ReadOnlySpan<MeshVertex> corners,
+        ReadOnlySpan<int> indices,
+        in Paint paint
+    )
+    {
+        if (IsClear(paint))
+            return;
+
+        var stamp = new Stamp(this, sprite, paint);
+        var (view, isCut) = (View, !m_clips.IsEmpty);
+        var start = m_vertexCount;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            ref readonly var a = ref corners[indices[i]];
+            ref readonly var b = ref corners[indices[i + 1]];
+            ref readonly var c = ref corners[indices[i + 2]];
+            var min = Vector2.Min(Vector2.Min(a.Position, b.Position), c.Position);
+            var max = Vector2.Max(Vector2.Max(a.Position, b.Position), c.Position);
+            if (!view.Overlaps(new(min, max)))
+                continue;
+
+            if (!isCut)
             {
-                Position = (vertex.Position - View.Min) / View.Size,
-                Uv = sprite?.ToPage(vertex.Uv) ?? s_plainUv,
-                MaskUv = m_clips.OnShape(vertex.Position) ?? s_plainUv,
-                Tint = new(vertex.Color * stamp.Tint),
+                var room = Append(3);
+                room[0] = stamp.Place(a);
+                room[1] = stamp.Place(b);
+                room[2] = stamp.Place(c);
             }
-        );
+            else
+                AddPolygon(m_clips.Cut(a, b, c), stamp);
+        }
+
+        if (m_vertexCount > start)
+            AddToBatch(
+                new(
+                    sprite?.Page,
+                    start,
+                    0,
+                    m_clips.ShapePage,
+                    paint.InkEdge > 0,
+                    m_layer is not null,
+                    Effects(sprite, paint),
+                    m_layer?.Strongest ?? false
+                )
+            );
+    }
+
+    void AddPolygon(ReadOnlySpan<MeshVertex> corners, in Stamp stamp)
+    {
+        if (corners.Length < 3)
+            return;
+
+        var room = Append((corners.Length - 2) * 3);
+        for (var i = 2; i < corners.Length; i++)
+        {
+            var at = (i - 2) * 3;
+            room[at] = stamp.Place(corners[0]);
+            room[at + 1] = stamp.Place(corners[i - 1]);
+            room[at + 2] = stamp.Place(corners[i]);
+        }
+    }
 
     void AddToBatch(DrawBatch run)
     {
@@ -226,12 +250,12 @@ public sealed class DrawList
             m_batches[^1] = last with
             {
                 Page = run.Page ?? last.Page,
-                Count = m_vertices.Count - last.Start,
+                Count = m_vertexCount - last.Start,
                 Outlined = last.Outlined || run.Outlined,
                 Effects = last.Effects || run.Effects,
             };
         else
-            m_batches.Add(run with { Count = m_vertices.Count - run.Start });
+            m_batches.Add(run with { Count = m_vertexCount - run.Start });
     }
 
     /// <summary>Whether one call can draw both, since a run without a page reads none.</summary>
@@ -239,4 +263,53 @@ public sealed class DrawList
         (run.Page is null || last.Page is null || run.Page == last.Page)
         && last.Page != LayerPage
         && (run.MaskPage, run.OffScreen, run.Strongest) == (last.MaskPage, last.OffScreen, last.Strongest);
+
+    /// <summary>
+    /// What a paint gives every corner it covers, worked out once a mesh: a corner to copy, the tint that each corner's
+    /// own colour is multiplied by, and that tint packed for the usual white corner.
+    /// </summary>
+    readonly struct Stamp
+    {
+        readonly DrawVertex m_corner;
+        readonly Color m_tint;
+        readonly PackedColor m_packedTint;
+        readonly Sprite? m_sprite;
+        readonly Bounds m_view;
+        readonly ClipStack? m_shaped;
+
+        public Stamp(DrawList list, Sprite? sprite, in Paint paint)
+        {
+            m_corner = new(
+                default,
+                default,
+                s_plainUv,
+                default,
+                new(paint.Fill),
+                new(paint.Ink),
+                PackedColor.ToByte(MathF.Max(paint.Grey, list.Grey)),
+                paint.Additive ? byte.MaxValue : byte.MinValue,
+                PackedColor.ToByte(paint.Edge),
+                PackedColor.ToByte(paint.InkEdge),
+                sprite is null ? 0 : paint.Drop * (sprite.UvMax.Y - sprite.UvMin.Y) / sprite.Size.Y
+            );
+            m_tint = paint.Tint.WithAlpha(paint.Tint.A * list.Opacity);
+            m_packedTint = new(m_tint);
+            m_sprite = sprite;
+            m_view = list.View;
+            m_shaped = list.m_clips.ShapePage is null ? null : list.m_clips;
+        }
+
+        /// <summary>A corner as the GPU reads it.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public DrawVertex Place(in MeshVertex vertex) =>
+            m_corner with
+            {
+                Position = (vertex.Position - m_view.Min) / m_view.Size,
+                Uv = m_sprite?.ToPage(vertex.Uv) ?? s_plainUv,
+                MaskUv = m_shaped?.OnShape(vertex.Position) ?? s_plainUv,
+                Tint = IsWhite(vertex.Color) ? m_packedTint : new(vertex.Color * m_tint),
+            };
+
+        static bool IsWhite(Color color) => color.R == 1 && color.G == 1 && color.B == 1 && color.A == 1;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quib.Engine;
 
 /// <summary>A picture: a rectangle of an atlas page, with its size in the world.</summary>
@@ -51,5 +53,6 @@ public sealed class Sprite : Asset
     public bool HasBorders => BorderMin != Vector2.Zero || BorderMax != Vector2.Zero;
 
     /// <summary>Where a point of the picture, from (0, 0) at bottom left to (1, 1) at top right, is on the page.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)] // Once for every corner drawn.
     public Vector2 ToPage(Vector2 point) => Vector2.Lerp(UvMin, UvMax, new Vector2(point.X, 1 - point.Y));
 }

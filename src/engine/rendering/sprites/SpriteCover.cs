@@ -17,8 +17,10 @@ sealed class SpriteCover
         for (var i = 0; i + 1 < patches.Length; i += 2)
             all.Add(new(patches[i], patches[i + 1]));
 
+        // Triangles share their corners, so that each is placed once a draw and not once for every triangle it is in.
+        Dictionary<Vector2, int> shared = [];
         foreach (var patch in all)
-            Zip(Edge(patch, patch.Max.Y, all), Edge(patch, patch.Min.Y, all), patch);
+            Zip(Edge(patch, patch.Max.Y, all), Edge(patch, patch.Min.Y, all), patch, shared);
     }
 
     public ReadOnlySpan<MeshVertex> Vertices => CollectionsMarshal.AsSpan(m_vertices);
@@ -39,24 +41,28 @@ sealed class SpriteCover
     }
 
     /// <summary>Fills the patch with triangles that each join its top to its bottom, left to right.</summary>
-    void Zip(List<float> top, List<float> bottom, Bounds patch)
+    void Zip(List<float> top, List<float> bottom, Bounds patch, Dictionary<Vector2, int> shared)
     {
         var (i, j) = (0, 0);
         while (i + 1 < top.Count || j + 1 < bottom.Count)
         {
             var up = j + 1 == bottom.Count || (i + 1 < top.Count && top[i + 1] <= bottom[j + 1]);
-            Add(top[i], patch.Max.Y);
-            Add(bottom[j], patch.Min.Y);
+            Add(new(top[i], patch.Max.Y), shared);
+            Add(new(bottom[j], patch.Min.Y), shared);
             if (up)
-                Add(top[++i], patch.Max.Y);
+                Add(new(top[++i], patch.Max.Y), shared);
             else
-                Add(bottom[++j], patch.Min.Y);
+                Add(new(bottom[++j], patch.Min.Y), shared);
         }
     }
 
-    void Add(float x, float y)
+    void Add(Vector2 point, Dictionary<Vector2, int> shared)
     {
-        m_indices.Add(m_vertices.Count);
-        m_vertices.Add(new(new(x, y), new(x, y)));
+        if (!shared.TryGetValue(point, out var index))
+        {
+            shared.Add(point, index = m_vertices.Count);
+            m_vertices.Add(new(point, point));
+        }
+        m_indices.Add(index);
     }
 }

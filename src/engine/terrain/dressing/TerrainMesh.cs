@@ -18,9 +18,13 @@ sealed class TerrainMesh
     // thousands.
     readonly Dictionary<(int X, int Y), List<int>> m_buckets = [];
     readonly List<int> m_passes = [];
-    readonly List<int> m_found = [];
     Bounds m_whole = Bounds.Empty;
     int m_pass;
+
+    // The quads of the squares that the last view touched, in the order they were laid in. A view moves through a
+    // square in many frames, so the squares are searched again only when it reaches another.
+    readonly List<int> m_near = [];
+    ((int X, int Y) Min, (int X, int Y) Max)? m_nearSquares;
 
     // The quads of one sprite that wait to be drawn together.
     readonly List<MeshVertex> m_run = [];
@@ -39,6 +43,7 @@ sealed class TerrainMesh
         m_corners.AddRange(corners);
         m_passes.Add(0);
         m_whole = m_whole.Including(bounds);
+        m_nearSquares = null;
 
         var (min, max) = (Bucket(bounds.Min), Bucket(bounds.Max));
         for (var x = min.X; x <= max.X; x++)
@@ -69,39 +74,49 @@ sealed class TerrainMesh
         if (!area.Overlaps(m_whole))
             return;
 
-        // A quad met in several squares is taken once, and the order that they were laid in is restored.
-        var pass = ++m_pass;
-        var (min, max) = (Bucket(Vector2.Max(area.Min, m_whole.Min)), Bucket(Vector2.Min(area.Max, m_whole.Max)));
-        var bounds = CollectionsMarshal.AsSpan(m_bounds);
-        var passes = CollectionsMarshal.AsSpan(m_passes);
-        for (var x = min.X; x <= max.X; x++)
-        for (var y = min.Y; y <= max.Y; y++)
-            if (m_buckets.TryGetValue((x, y), out var bucket))
-                foreach (var quad in CollectionsMarshal.AsSpan(bucket))
-                {
-                    if (passes[quad] == pass)
-                        continue;
-                    passes[quad] = pass;
-                    if (area.Overlaps(bounds[quad]))
-                        m_found.Add(quad);
-                }
-        m_found.Sort();
+        var squares = (Bucket(Vector2.Max(area.Min, m_whole.Min)), Bucket(Vector2.Min(area.Max, m_whole.Max)));
+        if (squares != m_nearSquares)
+            FindNear(squares);
 
-        // Neighbours of one sprite go to the list as one mesh, which draws as their quads one by one would.
+        // Neighbours of one sprite go to the list as one mesh, which draws as their quads one by one would. Their
+        // corners are placed in the world as they are gathered, rather than copied to be placed later.
+        var bounds = CollectionsMarshal.AsSpan(m_bounds);
         var corners = CollectionsMarshal.AsSpan(m_corners);
-        foreach (var quad in m_found)
+        foreach (var quad in CollectionsMarshal.AsSpan(m_near))
         {
+            if (!area.Overlaps(bounds[quad]))
+                continue;
             if (m_sprites[quad] != m_runSprite)
-                DrawRun(list, matrix, paint);
+                DrawRun(list, paint);
             m_runSprite = m_sprites[quad];
-            m_run.AddRange(corners.Slice(quad * 4, 4));
+            foreach (var corner in corners.Slice(quad * 4, 4))
+                m_run.Add(corner with { Position = Vector2.Transform(corner.Position, matrix) });
         }
 
-        DrawRun(list, matrix, paint);
-        m_found.Clear();
+        DrawRun(list, paint);
     }
 
-    void DrawRun(DrawList list, in Matrix3x2 matrix, in Paint paint)
+    void FindNear(((int X, int Y) Min, (int X, int Y) Max) squares)
+    {
+        // A quad met in several squares is taken once, and the order that they were laid in is restored.
+        var pass = ++m_pass;
+        var passes = CollectionsMarshal.AsSpan(m_passes);
+        m_near.Clear();
+        for (var x = squares.Min.X; x <= squares.Max.X; x++)
+        for (var y = squares.Min.Y; y <= squares.Max.Y; y++)
+            if (m_buckets.TryGetValue((x, y), out var bucket))
+                foreach (var quad in CollectionsMarshal.AsSpan(bucket))
+                    if (passes[quad] != pass)
+                    {
+                        passes[quad] = pass;
+                        m_near.Add(quad);
+                    }
+
+        m_near.Sort();
+        m_nearSquares = squares;
+    }
+
+    void DrawRun(DrawList list, in Paint paint)
     {
         var quads = m_run.Count / 4;
         if (quads == 0)
@@ -114,11 +129,10 @@ sealed class TerrainMesh
                 m_runIndices[i] = i / s_quad.Length * 4 + s_quad[i % s_quad.Length];
         }
 
-        list.DrawMesh(
+        list.DrawPlaced(
             m_runSprite,
             CollectionsMarshal.AsSpan(m_run),
             m_runIndices.AsSpan(0, quads * s_quad.Length),
-            matrix,
             paint
         );
         m_run.Clear();
