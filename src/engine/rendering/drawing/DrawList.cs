@@ -39,7 +39,7 @@ public sealed class DrawList
     /// <summary>The least <see cref="Paint.Grey"/> of all that is drawn.</summary>
     public float Grey { get; set; }
 
-    /// <summary>How many scenes had been activated when it was drawn: a painter can let go of what only those before drew.</summary>
+    /// <summary>How many scenes had begun when it was drawn: a painter can let go of what only those before drew.</summary>
     public int Scene { get; set; }
 
     public ReadOnlySpan<DrawVertex> Vertices => m_vertices.AsSpan(0, m_vertexCount);
