@@ -101,11 +101,10 @@ public sealed class Pilot(Stage stage)
 
     string FollowRoute(Route route)
     {
-        var count = route.Intentions().Count();
         List<Vector2> begunAt = [];
-        for (var step = 0; step < count; step++)
+        for (var step = 0; step < route.Count; step++)
         {
-            var intention = route.Intentions().ElementAt(step);
+            var intention = route.Step(step);
             begunAt.Add(Hero()?.Feet ?? Vector2.Zero);
             for (var since = 0f; ; since += Time.Step)
             {

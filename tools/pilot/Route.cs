@@ -13,6 +13,9 @@ public sealed class Route
 
     public IEnumerable<Intention> Intentions() => m_steps.Select(make => make());
 
+    /// <summary>One step's intention, made afresh.</summary>
+    public Intention Step(int index) => m_steps[index]();
+
     /// <summary>The route beside the program, in routes/NAME.route.yaml; null if the level has none.</summary>
     public static Route? Beside(string level)
     {
