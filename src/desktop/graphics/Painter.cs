@@ -124,6 +124,15 @@ public sealed unsafe class Painter : IDisposable
     void DrawRuns(DrawList list, in DrawBatch batch, string pageName, Vector2 size)
     {
         var page = m_pages.Use(pageName);
+        // A page without mipmaps is filtered one way throughout, and its runs were sought already to ask for them.
+        if (page.Mipmaps == 1)
+        {
+            Filter(page, false);
+            Rlgl.EnableTexture(page.Id);
+            Draw(batch.Start, batch.Count);
+            return;
+        }
+
         MipmapRuns.Find(list.Vertices.Slice(batch.Start, batch.Count), new(page.Width, page.Height), size, m_runs);
         foreach (var run in m_runs)
         {
