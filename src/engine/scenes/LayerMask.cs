@@ -12,5 +12,7 @@ public readonly record struct LayerMask(uint Bits)
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
 
+    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
+
     public bool Contains(Layer layer) => (Bits & (1u << layer.Index)) != 0;
 }

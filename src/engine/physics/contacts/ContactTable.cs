@@ -103,7 +103,10 @@ sealed class ContactTable(ColliderIndex index, ContactEvents events)
         var area = Bounds.Empty;
         var layers = default(LayerMask);
         foreach (var member in m_searching)
-            (area, layers) = (area.Including(member.Collider.Bounds), layers | Matrix[member.Layer]);
+            (area, layers) = (
+                area.Including(member.Collider.Bounds),
+                layers | (member.IsTrigger ? Matrix[member.Layer] : Matrix[member.Layer] & index.TriggerLayers)
+            );
 
         // The colliders that moved are filed anew by the search, so the filed bounds of all are current.
         var reach = area.Grown(Physics.Skin);

@@ -16,6 +16,9 @@ sealed class ColliderIndex
     DynamicTree<Presence>? m_searched;
     uint m_layersInUse;
 
+    /// <summary>The layers that have held a trigger: a solid collider finds its solid partners through the solver.</summary>
+    public LayerMask TriggerLayers { get; private set; }
+
     public ColliderIndex() => m_collect = Collect;
 
     public void Add(Presence presence)
@@ -27,6 +30,8 @@ sealed class ColliderIndex
         File(presence, bounds);
         tree.SetUserData(presence.Node, presence);
         m_layersInUse |= ((LayerMask)presence.Layer).Bits;
+        if (presence.IsTrigger)
+            TriggerLayers |= presence.Layer;
     }
 
     public void Remove(Presence presence) => m_trees[presence.Layer.Index]!.RemoveProxy(presence.Node);

@@ -134,6 +134,7 @@ public sealed partial class STPlayerController : Component
         // Run speed and slow motion are written each frame, so the simulation must follow the frame to stay smooth.
         Physics.Mode = PhysicsMode.PerFrame;
         Physics.CastsHitFromInside = false;
+        Physics.Matrix = GameLayer.Matrix;
         m_activeDash = Preferences.GetInt(DataKey.FIRST_BOSS_KILLED) != 0;
         m_stats = Object.Require<STPlayerStats>();
 

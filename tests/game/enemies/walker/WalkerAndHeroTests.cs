@@ -26,4 +26,24 @@ public sealed class WalkerAndHeroTests : HeroTest
         Assert.InRange(walker.Transform.Position.X, WallX - 1, WallX);
         Assert.True(met > 0 && turned > 0);
     }
+
+    [Fact]
+    public void Walkers_in_a_heap_keep_their_parts_to_themselves_and_the_sword_still_strikes_them()
+    {
+        var template = Catalogue.Get<Template>("monsters/walker/walker")!;
+        var (one, other) = (template.Spawn(position: new(-5, 0.05f)), template.Spawn(position: new(-5, 0.05f)));
+        RunFrames();
+
+        // Their triggers overlap each other and the other's body, but no rule asks about such a pair.
+        var theirs = other.GetAllInChildren<Collider>();
+        var met = one.GetAllInChildren<Collider>()
+            .SelectMany(own => theirs.Where(their => (own.IsTrigger || their.IsTrigger) && own.IsTouching(their)));
+        Assert.Empty(met);
+
+        var struck = template.Spawn(position: new(1.2f, 0.05f)).Require<STMonsterUndeadWanderer>();
+        RunFrames();
+        Tap(Key.S);
+        RunUntil(() => struck.currentHP < struck.maxHP, withinSeconds: 1);
+        Assert.True(struck.currentHP < struck.maxHP);
+    }
 }
