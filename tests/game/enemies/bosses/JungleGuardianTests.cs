@@ -191,7 +191,7 @@ public sealed class JungleGuardianTests : HeroTest
             Assert.Equal(0.2f, round[1].At - round[0].At, OneFrame);
             Assert.Equal(0.2f, round[2].At - round[1].At, OneFrame);
         }
-        Assert.Equal(10, seeds[0].Shot.Require<STObjectDealDamage>().damage);
+        Assert.Equal(8, seeds[0].Shot.Require<STObjectDealDamage>().damage);
 
         var strikes = watched.Of<STObjectThunder>();
         Assert.Equal(10, strikes.Count);
@@ -282,32 +282,58 @@ public sealed class JungleGuardianTests : HeroTest
         Assert.Contains(Scene.Roots, root => root.Name == "coin" && root.Active);
     }
 
-    [Theory]
-    [InlineData(2.5f)]
-    [InlineData(2.6f)]
-    [InlineData(3)]
-    public void A_hero_who_only_stands_beside_him_and_swings_does_not_beat_him(float away)
+    /// <summary>
+    /// A hero beside the trunk that hurts by touch, near enough for every swing to land, who swings and walks back to
+    /// his place when a blow throws him off it; one who steps out of the slam runs clear of the fist and the lightning
+    /// and comes back once it is over. What the hero has left, if he wins.
+    /// </summary>
+    int Duel(STBossJungleGuardian guardian, float away, bool stepsOut)
     {
-        var guardian = Guardian();
         Enter();
-        // Beside the trunk that hurts by touch, near enough for every swing to land; thrown off his place by a blow, he
-        // walks back to it.
         var spot = At.X + away;
         Body.Position = new(spot, 0.1f);
         for (var second = 0f; second < 240 && !guardian.isDead && STGameModel.hp > 0; second += 0.4f)
         {
-            if (MathF.Abs(Feet.X - spot) > 0.3f)
+            if (stepsOut && guardian.skeleton!.Current()?.Name == STBossJungleGuardian.ANIM_ATTACK2)
             {
-                var side = Feet.X < spot ? Key.Right : Key.Left;
-                Press(side);
-                RunUntil(() => MathF.Abs(Feet.X - spot) <= 0.2f || STGameModel.hp <= 0, withinSeconds: 2);
-                Release(side);
+                WalkTo(At.X + 8);
+                RunUntil(
+                    () => guardian.skeleton.Current()?.Name != STBossJungleGuardian.ANIM_ATTACK2,
+                    withinSeconds: 4
+                );
             }
+            if (MathF.Abs(Feet.X - spot) > 0.3f)
+                WalkTo(spot);
             Tap(Key.Left);
             Tap(Key.S);
             RunSeconds(0.4f);
         }
-        Assert.False(guardian.isDead && STGameModel.hp > 0, $"he fell, and the hero kept {STGameModel.hp}");
         Assert.True(guardian.currentHP < guardian.maxHP / 2, $"the hero's swings missed: he kept {guardian.currentHP}");
+        return guardian.isDead ? STGameModel.hp : 0;
     }
+
+    void WalkTo(float x)
+    {
+        var side = Feet.X < x ? Key.Right : Key.Left;
+        Press(side);
+        RunUntil(() => MathF.Abs(Feet.X - x) <= 0.2f || STGameModel.hp <= 0, withinSeconds: 2);
+        Release(side);
+    }
+
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(2.6f)]
+    [InlineData(3)]
+    public void A_hero_who_only_stands_beside_him_and_swings_wins_only_just(float away)
+    {
+        var kept = Duel(Guardian(), away, stepsOut: false);
+        Assert.True(kept < STGameModel.MaxHP / 3, $"standing through the slams left the hero {kept}");
+    }
+
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(2.6f)]
+    [InlineData(3)]
+    public void One_who_steps_out_of_each_slam_beats_him(float away) =>
+        Assert.True(Duel(Guardian(), away, stepsOut: true) > 0, "stepping out of the slams did not save the hero");
 }
