@@ -98,6 +98,25 @@ public sealed class ContactTests : PhysicsTest
         Assert.Empty(zone.Heard);
     }
 
+    /// <summary>The body carries no trigger of its own, and had looked about before the zone was there.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_passes_through_a_zone_on_a_layer_that_only_one_side_names(bool bodyNames)
+    {
+        var (walking, sensing) = (Layer.Named("solid"), Layer.Named("ghost"));
+        Physics.Matrix = bodyNames ? new((walking, sensing)) : new((sensing, walking));
+        var runner = Hero(-3, 0, speed: 3);
+        (runner.Body.Kind, runner.Object.Layer) = (BodyKind.Kinematic, walking);
+        RunFrames();
+
+        var zone = Box(0, 0.9f, trigger: true).Object;
+        zone.Layer = sensing;
+        var witness = zone.Add<Witness>();
+        RunSeconds(3);
+        Assert.Equal(["enter", "exit"], witness.Heard);
+    }
+
     [Fact]
     public void A_jostling_crowd_meets_exactly_where_its_outlines_do()
     {

@@ -29,6 +29,8 @@ public sealed class Bow : Weapon
     [Authored]
     LayerMask m_monsterLayer;
 
+    readonly List<Hit> m_hits = [];
+
     public override void StartHit()
     {
         canHit = true;
@@ -45,15 +47,18 @@ public sealed class Bow : Weapon
     {
         var direction = new Vector2(facing, 0);
         var from = Transform.Position;
-        var hit = Physics.BoxCast(
+        // A monster's parts and ranges stand out beyond the collider that takes its blows, so the cast meets them first.
+        var hits = Physics.BoxCastAll(
             from + DETECT_MONSTER_OFFSET,
             DETECT_MONSTER_SIZE,
             direction,
             DETECT_DISTANCE,
-            m_monsterLayer
+            m_monsterLayer,
+            m_hits
         );
-        if (hit is { } found && WeaponTarget.IsLiving(found.Collider.Object))
+        if (hits.FindIndex(hit => WeaponTarget.IsLiving(hit.Object)) is not -1 and var index)
         {
+            var found = hits[index];
             var toTarget = found.Collider.Object.Transform.Position - from;
             if (MathF.Abs(Maths.ShortestTurn(direction.Angle, toTarget.Angle)) <= m_aimingAngle)
             {

@@ -327,7 +327,10 @@ public sealed class JungleGuardianTests : HeroTest
     public void A_hero_who_only_stands_beside_him_and_swings_wins_only_just(float away)
     {
         var kept = Duel(Guardian(), away, stepsOut: false);
-        Assert.True(kept < STGameModel.MaxHP / 3, $"standing through the slams left the hero {kept}");
+        Assert.True(
+            kept > 0 && kept < STGameModel.MaxHP / 3,
+            $"standing through the slams left the hero {kept}, none if he lost"
+        );
     }
 
     [Theory]

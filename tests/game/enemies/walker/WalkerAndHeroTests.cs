@@ -46,4 +46,19 @@ public sealed class WalkerAndHeroTests : HeroTest
         RunUntil(() => struck.currentHP < struck.maxHP, withinSeconds: 1);
         Assert.True(struck.currentHP < struck.maxHP);
     }
+
+    [Fact]
+    public void The_bow_aims_at_a_walker_up_ahead_rather_than_shoot_beneath_it()
+    {
+        MainController.EquipWeapon(WeaponName.Bow);
+        var walker = Catalogue.Get<Template>("monsters/walker/walker")!.Spawn(position: new(6, 2));
+        // Held in the air above the arrow's level line, where only an arrow aimed at it can reach it.
+        walker.Require<Body>().GravityScale = 0;
+        RunFrames();
+
+        Tap(Key.S);
+        RunSeconds(1);
+        var struck = walker.Require<STMonsterUndeadWanderer>();
+        Assert.True(struck.currentHP < struck.maxHP);
+    }
 }
