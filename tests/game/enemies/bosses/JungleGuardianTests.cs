@@ -287,8 +287,9 @@ public sealed class JungleGuardianTests : HeroTest
     /// his place when a blow throws him off it; one who steps out of the slam runs clear of the fist and the lightning
     /// and comes back once it is over. What the hero has left, if he wins.
     /// </summary>
-    int Duel(STBossJungleGuardian guardian, float away, bool stepsOut)
+    int Duel(float away, bool stepsOut)
     {
+        var guardian = Guardian();
         Enter();
         var spot = At.X + away;
         Body.Position = new(spot, 0.1f);
@@ -326,7 +327,7 @@ public sealed class JungleGuardianTests : HeroTest
     [InlineData(3)]
     public void A_hero_who_only_stands_beside_him_and_swings_wins_only_just(float away)
     {
-        var kept = Duel(Guardian(), away, stepsOut: false);
+        var kept = Duel(away, stepsOut: false);
         Assert.True(
             kept > 0 && kept < STGameModel.MaxHP / 3,
             $"standing through the slams left the hero {kept}, none if he lost"
@@ -338,5 +339,5 @@ public sealed class JungleGuardianTests : HeroTest
     [InlineData(2.6f)]
     [InlineData(3)]
     public void One_who_steps_out_of_each_slam_beats_him(float away) =>
-        Assert.True(Duel(Guardian(), away, stepsOut: true) > 0, "stepping out of the slams did not save the hero");
+        Assert.True(Duel(away, stepsOut: true) > 0, "stepping out of the slams did not save the hero");
 }
